@@ -1,0 +1,8 @@
+namespace Cubefall.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
