@@ -1,0 +1,90 @@
+using RIdezuv.Data.Json;
+
+namespace Cubefall.Foundation.Tests;
+
+public class JsonReaderTests
+{
+    [Theory]
+    [InlineData("", null)]
+    [InlineData(" /* only ** a comment */ ", null)]
+    [InlineData("1", null)]
+    [InlineData("{}]", "{}")]
+    [InlineData("/*c*/{'a':'\"\\'' // x\n}", """{"a":"\"'"}""")]
+    [InlineData("{'a':1,'b':2,'a':3}", """{"a":3,"b":2}""")]
+    [InlineData("[\"\\u00e9\\t\\/\n\",\vtrue,false,null]", """["\u00E9\t/\n",true,false,null]""")]
+    public void Accepts(string text, string? expected) =>
+        Assert.Equal(expected, JToken.Parse(text)?.ToString());
+
+    [Theory]
+    [InlineData("1 ", "Invalid token 'Number' in input string")]
+    [InlineData("'a'", "Invalid token '34' in input string")]
+    [InlineData("[1,]", "Invalid token '93' in input string")]
+    [InlineData("{'a':1,}", "Invalid token '125' in input string")]
+    [InlineData("[01]", "Invalid character '1' in input string")]
+    [InlineData("[1.]", "Invalid character ']' in input string")]
+    [InlineData("[tru]", "Invalid character ']' in input string")]
+    [InlineData("['\\x']", "Invalid character 'x' in input string")]
+    [InlineData("{} x", "Invalid character 'x' in input string")]
+    [InlineData("[0", "Invalid character '\uFFFF' in input string")]
+    [InlineData("[1", "Input doesn't evaluate to proper JSON text")]
+    [InlineData("{'a':'b", "Input doesn't evaluate to proper JSON text")]
+    [InlineData("[1e400]", "Invalid number '1e400' in input string")]
+    [InlineData("[1e+]", "Invalid number '1e+' in input string")]
+    public void Rejects(string text, string message)
+    {
+        Assert.Equal(message, Assert.Throws<JsonException>(() => JToken.Parse(text)).Message);
+        Assert.Empty(JObject.OptParse(text));
+    }
+
+    [Theory]
+    [InlineData("-0", 0)]
+    [InlineData("2147483648", 2147483648L)]
+    [InlineData("9223372036854775808", 9223372036854775808d)]
+    [InlineData("99999999999999999999", 1e20)]
+    [InlineData("0.5", 0.5f)]
+    [InlineData("-0.001234567", -0.001234567f)]
+    [InlineData("12345670.00", 12345670f)]
+    [InlineData("1234567.8", 1234567.8)]
+    [InlineData("2E+07", 2e7)]
+    [InlineData("1e-50", 1e-50)]
+    public void A_number_gets_a_kind_that_holds_it_in_any_culture(string text, object expected)
+    {
+        using var culture = new DecimalComma();
+
+        Assert.Equal(expected, JToken.Parse($"[{text}]")![0].AsValue());
+    }
+
+    [Fact]
+    public void Nesting_ends_at_the_same_level_for_reading_and_writing()
+    {
+        var deepest = JToken.Parse(new string('[', 512) + new string(']', 512))!;
+
+        Assert.Throws<JsonException>(() => new JArray { deepest }.ToString());
+        var text = $"[{deepest}]";
+        Assert.Throws<JsonException>(() => JToken.Parse(text));
+    }
+
+    [Fact]
+    public void Texts_may_follow_each_other_in_one_source()
+    {
+        var reader = new JsonReader("{'a':1} []");
+        var events = new List<string>();
+
+        while (reader.Read())
+            events.Add($"{reader.Token}{reader.Value}{(reader.EndOfJson ? "." : "")}");
+
+        Assert.Equal(
+            ["ObjectStart", "PropertyNamea", "Int1", "ObjectEnd.", "ArrayStart", "ArrayEnd."],
+            events
+        );
+    }
+
+    [Fact]
+    public void Comments_and_single_quotes_can_be_switched_off()
+    {
+        Assert.Throws<JsonException>(() => new JsonReader("/**/[]") { AllowComments = false }.Read());
+        Assert.Throws<JsonException>(() =>
+            new JsonReader("['']") { AllowSingleQuotedStrings = false }.Read()
+        );
+    }
+}
