@@ -1,0 +1,13 @@
+namespace Cubefall.Engine;
+
+/// <summary>The objects that <see cref="Scenes"/> loads together.</summary>
+public sealed class Scene : Asset
+{
+    private readonly Lazy<Blueprint> blueprint;
+
+    internal Scene(Func<Blueprint> compile) => blueprint = new(compile);
+
+    public override void Check() => _ = blueprint.Value;
+
+    internal void Create() => blueprint.Value.Build(parent: null);
+}

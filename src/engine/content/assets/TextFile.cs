@@ -1,0 +1,10 @@
+using System.Text;
+
+namespace Cubefall.Engine;
+
+public sealed class TextFile(byte[] bytes) : Asset
+{
+    public ReadOnlyMemory<byte> Bytes => bytes;
+
+    public string Text => field ??= Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+}

@@ -1,0 +1,41 @@
+namespace Cubefall.Engine;
+
+/// <summary>A scene or template with every name resolved and every value parsed, ready to be built quickly.</summary>
+/// <remarks>Each component, transforms included, has a slot in one array; a reference is the number of a slot.</remarks>
+internal sealed class Blueprint
+{
+    private readonly ObjectPlan[] roots;
+    private readonly int slotCount;
+
+    public Blueprint(IReadOnlyList<Node> nodes, ResourceLibrary library)
+    {
+        var plans = new Dictionary<Node, ObjectPlan>();
+        var slots = 0;
+        roots = [.. nodes.Select(node => new ObjectPlan(node, parent: null, library, plans, ref slots))];
+        slotCount = slots;
+        foreach (var plan in plans.Values)
+            plan.Bind(new MemberBinder(library, new ReferenceScope(plan, roots, plans)));
+    }
+
+    public SceneObject[] Build(Transform? parent) => Build(roots, parent, new Component[slotCount]);
+
+    public static SceneObject[] Build(ObjectPlan[] plans, Transform? parent, Component[] slots)
+    {
+        if (parent is not null && !parent.Exists())
+            throw new InvalidOperationException($"{parent.Object} has been destroyed and can have no children.");
+
+        var built = Array.ConvertAll(plans, plan => plan.Assemble(parent, slots));
+        try
+        {
+            foreach (var plan in plans)
+                plan.Fill(slots);
+        }
+        catch (ContentException)
+        {
+            Array.ForEach(built, Destruction.DestroyNow);
+            throw;
+        }
+        Activation.Refresh(built);
+        return built;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Cubefall.Engine;
+
+/// <summary>One asset of a library, read when it is first asked for.</summary>
+internal sealed class Resource
+{
+    private readonly ResourceLibrary library;
+    private readonly ResourceFile file;
+    private XElement? markup;
+    private Asset? asset;
+    private bool isLoading;
+
+    private Resource(ResourceLibrary library, ResourceFile file, string path, XElement? markup = null) =>
+        (this.library, this.file, Path, this.markup) = (library, file, path, markup);
+
+    public string Path { get; }
+    public string Location => file.Location;
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public bool IsMarkup => Extension == ".xml";
+    public XElement Markup => markup ??= ReadXml(file);
+
+    /// <summary>It has a parameter with no default, and so can only be built upon.</summary>
+    public bool IsPartial => IsMarkup && Markup.Elements("Param").Any(param => param.Attribute("default") is null);
+
+    private string Extension => System.IO.Path.GetExtension(Location);
+
+    /// <summary>A file is one resource; a table file holds many, each named in the file's folder.</summary>
+    public static IEnumerable<Resource> In(ResourceFile file, ResourceLibrary library)
+    {
+        if (System.IO.Path.GetExtension(file.Location) is not (".xml" or ".svg" or ".ttf" or ".json" or ".txt"))
+            return [];
+        if (!file.Location.EndsWith(".table.xml", StringComparison.Ordinal))
+            return [new(library, file, file.Path)];
+
+        var folder = file.Path[..(file.Path.LastIndexOf('/') + 1)];
+        return ReadXml(file).Elements().Select(row => new Resource(library, file, folder + NameOf(row), row));
+
+        string NameOf(XElement row) =>
+            (string?)row.Attribute("name") ?? throw new ContentException($"{file.Location}: every row of a table needs a name.");
+    }
+
+    public static XElement ReadXml(ResourceFile file)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(file.Read()), new() { IgnoreWhitespace = true });
+            return XElement.Load(reader, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException failure)
+        {
+            throw new ContentException($"{file.Location}: {failure.Message}", failure);
+        }
+    }
+
+    public Asset Load()
+    {
+        if (asset is not null)
+            return asset;
+        if (isLoading)
+            throw new ContentException($"{Location}: \"{Path}\" refers to itself.");
+        isLoading = true;
+        try
+        {
+            asset = Read();
+            asset.Name = Name;
+            return asset;
+        }
+        catch (FormatException failure)
+        {
+            throw new ContentException($"{Location}: {failure.Message}", failure);
+        }
+        finally
+        {
+            isLoading = false;
+        }
+    }
+
+    private Asset Read() =>
+        Extension switch
+        {
+            ".svg" => new Sprite(ReadXml(file)),
+            ".ttf" => new Font(file.Read),
+            ".xml" => ReadMarkup(),
+            _ => new TextFile(file.Read()),
+        };
+
+    private Asset ReadMarkup()
+    {
+        var kind = Markup.Name.LocalName;
+        if (Node.IsObjectKind(kind))
+            return new Template(() => new Blueprint([Expand(name: Name)], library));
+        if (kind == "Scene")
+            return new Scene(() => new Blueprint(Expand().Children, library));
+
+        var node = Expand();
+        var type = library.Catalog.Find(kind, typeof(Asset)) ?? throw node.Fault($"there is no kind of asset named {kind}");
+        return (Asset)new MemberBinder(library, scope: null).Maker(type, node)([])!;
+    }
+
+    private Node Expand(string? name = null)
+    {
+        var node = new Expander(library).Expand(this);
+        node.Attributes.Remove("name");
+        if (name is not null)
+            node.Attributes["name"] = name;
+        return node;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Values = System.Collections.Immutable.ImmutableDictionary<string, string>;
+
+namespace Cubefall.Engine;
+
+/// <summary>Turns a file's markup into plain nodes: values filled in, styles applied, templates built upon.</summary>
+internal sealed partial class Expander(ResourceLibrary library)
+{
+    // Deep enough for any real file, and shallow enough that one which builds on itself cannot end the process.
+    private const int DeepestNesting = 100;
+
+    private int depth;
+
+    public Node Expand(Resource resource) => Expand(resource, user: null);
+
+    [GeneratedRegex(@"\{([A-Za-z]\w*)\}")]
+    private static partial Regex Placeholder { get; }
+
+    private Node Expand(Resource resource, Node? user)
+    {
+        var values = Values.Empty;
+        foreach (var element in resource.Markup.Elements("Param"))
+        {
+            var param = Read(element, resource.Location, values);
+            var value = user?.Take(param.Name) ?? param.Take("default");
+            values = values.SetItem(param.Name, value ?? throw (user ?? param).Fault($"\"{resource.Path}\" needs a value for {param.Name}"));
+        }
+        return Expand(resource.Markup, resource.Location, values).ToList() is [var root]
+            ? root
+            : throw new ContentException($"{resource.Location}: the root must be one element.");
+    }
+
+    private IEnumerable<Node> Expand(XElement element, string file, Values values)
+    {
+        var node = Read(element, file, values);
+        if (node.Kind == "Param" || node.Take("when") is "" or "false")
+            return [];
+        if (++depth > DeepestNesting)
+            throw node.Fault("it is nested too deeply, or builds on itself");
+
+        var isLoop = node.Kind == "Each";
+        foreach (var round in isLoop ? Rounds(node, values) : [values])
+        foreach (var child in element.Elements())
+            node.Children.AddRange(Expand(child, file, round));
+
+        List<Node> result = isLoop ? node.Children : [BuildOnTemplate(node)];
+        depth--;
+        return result;
+    }
+
+    private Node Read(XElement element, string file, Values values)
+    {
+        var node = new Node(element, file);
+        foreach (var attribute in element.Attributes())
+            node.Attributes[attribute.Name.LocalName] = Fill(attribute.Value, values, node);
+        ApplyStyles(node, node.Take("style"), nesting: 0);
+        return node;
+    }
+
+    private string Fill(string text, Values values, Node node) =>
+        !text.Contains('{')
+            ? text
+            : Placeholder.Replace(text, match =>
+                values.GetValueOrDefault(match.Groups[1].Value)
+                ?? library.Definitions.Values.GetValueOrDefault(match.Groups[1].Value)
+                ?? throw node.Fault($"there is no value {match.Value}"));
+
+    private void ApplyStyles(Node node, string? names, int nesting)
+    {
+        // The element's own attributes win, then later styles over earlier ones.
+        foreach (var name in (names ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse())
+        {
+            if (nesting > DeepestNesting || !library.Definitions.Styles.TryGetValue(name, out var style))
+                throw node.Fault($"the style \"{name}\" is missing, or builds on itself");
+            foreach (var (attribute, value) in style.Attributes)
+                node.Attributes.TryAdd(attribute, Fill(value, Values.Empty, node));
+            ApplyStyles(node, node.Take("style"), nesting + 1);
+        }
+    }
+
+    private static IEnumerable<Values> Rounds(Node loop, Values values)
+    {
+        var columns = loop.Attributes.ToDictionary(pair => pair.Key, pair => ValueReader.Items(pair.Value));
+        if (columns.Values.Select(column => column.Length).Distinct().ToList() is not [var rounds])
+            throw loop.Fault("it needs one or more lists, all of one length");
+        return Enumerable.Range(0, rounds).Select(round =>
+            values.SetItems(columns.Select(column => KeyValuePair.Create(column.Key, column.Value[round]))));
+    }
+
+    private Node BuildOnTemplate(Node node)
+    {
+        if (node.Take("template") is not { } path)
+            return node;
+        var resource =
+            library.Referenced(path).FirstOrDefault(found => found.IsMarkup && found.Markup.Name.LocalName == node.Kind)
+            ?? throw node.Fault($"there is no <{node.Kind}> template \"{path}\"");
+
+        var built = Expand(resource, node);
+        if (built.IsObject)
+            built.Attributes["name"] = resource.Name;
+        Merge(node, built);
+        return built;
+    }
+
+    private static void Merge(Node changes, Node target)
+    {
+        target.ChangedBy = changes;
+        foreach (var (attribute, value) in changes.Attributes)
+            target.Attributes[attribute] = value;
+
+        var inherited = target.IsObject ? target.Children.FindAll(child => !child.IsObject) : [];
+        foreach (var child in changes.Children)
+        {
+            if (child.Kind == "Edit")
+                Merge(child, EditedBy(child, target));
+            else if (inherited.Find(component => component.Kind == child.Kind) is { } component)
+                Merge(child, component);
+            else
+                target.Children.Add(child);
+        }
+    }
+
+    private static Node EditedBy(Node edit, Node root)
+    {
+        var path = edit.Take("name") ?? throw edit.Fault("it needs a name");
+        return root.Below(path) is [var found] ? found : throw edit.Fault($"\"{path}\" must name exactly one inherited object");
+    }
+}

@@ -1,0 +1,51 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Cubefall.Engine;
+
+/// <summary>An element of a content file once its templates, styles and values have been filled in.</summary>
+internal sealed class Node(XElement element, string file)
+{
+    private readonly int line = ((IXmlLineInfo)element).LineNumber;
+
+    public string Kind { get; } = element.Name.LocalName;
+    public Dictionary<string, string> Attributes { get; } = new(StringComparer.OrdinalIgnoreCase);
+    public List<Node> Children { get; } = [];
+
+    public bool IsObject => IsObjectKind(Kind);
+    public string Name => Attributes.GetValueOrDefault("name", Kind);
+
+    /// <summary>The place of the last element that was merged into this one, which is the likelier culprit.</summary>
+    public Node? ChangedBy { get; set; }
+
+    private string Place => ChangedBy is null ? $"{file}:{line}" : $"{ChangedBy.Place} (over {file}:{line})";
+
+    public static bool IsObjectKind(string kind) => kind is "Object" or "Rect";
+
+    public string? Take(string attribute) => Attributes.Remove(attribute, out var value) ? value : null;
+
+    public ContentException Fault(string problem, Exception? cause = null) => new($"{Place}: <{Kind}>: {problem}.", cause);
+
+    /// <summary>
+    /// The objects that a path such as "Panel/Label" names below this one. Each part may lie at any depth, and
+    /// the shallowest wins; "*" is every child.
+    /// </summary>
+    public List<Node> Below(string path)
+    {
+        List<Node> found = [this];
+        foreach (var part in path.Split('/'))
+            found = [.. found.SelectMany(node => node.Shallowest(part))];
+        return found;
+    }
+
+    private List<Node> Shallowest(string name)
+    {
+        for (List<Node> level = [this]; level.Count > 0; )
+        {
+            level = [.. level.SelectMany(node => node.Children).Where(node => node.IsObject)];
+            if (level.FindAll(node => name == "*" || node.Name == name) is [_, ..] matches)
+                return matches;
+        }
+        return [];
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Cubefall.Engine;
+
+/// <summary>A typeface. Its measures are for a font size of 1.</summary>
+public sealed class Font : Asset
+{
+    // Measured large and scaled down, so that no hinting gets into the layout.
+    private const float MeasuringSize = 256;
+
+    private readonly Func<byte[]> read;
+    private readonly Dictionary<int, float?> advances = [];
+
+    internal Font(Func<byte[]> read) => this.read = read;
+
+    /// <summary>Read on first use: the Chinese font is large, and many games never need it.</summary>
+    public SKTypeface Typeface =>
+        field ??=
+            SKTypeface.FromData(SKData.CreateCopy(read()))
+            ?? throw new ContentException($"\"{Name}\" is not a font.");
+
+    private SKFont Measuring =>
+        field ??= new(Typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+
+    public override void Check() => _ = Typeface;
+
+    /// <summary>How far the pen moves after that character; null when the font has no glyph for it.</summary>
+    public float? Advance(int character)
+    {
+        if (!advances.TryGetValue(character, out var advance))
+        {
+            var glyph = Measuring.GetGlyph(character);
+            advances[character] = advance =
+                glyph == 0 ? null : Measuring.MeasureText([glyph]) / MeasuringSize;
+        }
+        return advance;
+    }
+}

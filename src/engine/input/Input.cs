@@ -1,0 +1,87 @@
+namespace Cubefall.Engine;
+
+/// <summary>What the player is doing in this frame.</summary>
+public static class Input
+{
+    private static readonly WorldLocal<State> state = new(() => new());
+
+    /// <summary>In screen pixels, from the bottom-left corner.</summary>
+    public static Vector2 Pointer => state.Value.Pointer;
+    public static bool IsPointerHeld => state.Value.IsPointerHeld;
+    public static bool WasPointerPressed => state.Value.ButtonChanged && IsPointerHeld;
+    public static bool WasPointerReleased => state.Value.ButtonChanged && !IsPointerHeld;
+    public static float WheelNotches => state.Value.WheelNotches;
+
+    /// <summary>Whether the pointer's button or any key is down.</summary>
+    public static bool IsAnythingHeld => IsPointerHeld || state.Value.HeldKeys.Count > 0;
+
+    /// <summary>This frame's key and text events in their order, repeats included, for whatever edits text.</summary>
+    public static IReadOnlyList<InputEvent> Typing => state.Value.Typing;
+
+    public static bool IsHeld(Key key) => state.Value.HeldKeys.Contains(key);
+
+    public static bool WasPressed(Key key) => state.Value.PressedKeys.Contains(key);
+
+    public static bool WasReleased(Key key) => state.Value.ReleasedKeys.Contains(key);
+
+    /// <summary>For the host: queues an event for the coming frames.</summary>
+    public static void Post(InputEvent happened) => state.Value.Queue.Enqueue(happened);
+
+    internal static void BeginFrame()
+    {
+        var now = state.Value;
+        now.ButtonChanged = false;
+        now.WheelNotches = 0;
+        now.PressedKeys.Clear();
+        now.ReleasedKeys.Clear();
+        now.Typing.Clear();
+
+        // However fast a click or a drag was, its press, its move and its release each get a frame of their own.
+        var wasDragged = false;
+        while (!now.ButtonChanged && now.Queue.TryPeek(out var next))
+        {
+            if (wasDragged && next is InputEvent.PointerButton)
+                break;
+            wasDragged |=
+                now.IsPointerHeld && next is InputEvent.PointerMoved moved && moved.Point != now.Pointer;
+            now.Apply(now.Queue.Dequeue());
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly Queue<InputEvent> Queue = [];
+        public readonly HashSet<Key> HeldKeys = [],
+            PressedKeys = [],
+            ReleasedKeys = [];
+        public readonly List<InputEvent> Typing = [];
+        public Vector2 Pointer = new(-1);
+        public bool IsPointerHeld,
+            ButtonChanged;
+        public float WheelNotches;
+
+        public void Apply(InputEvent happened)
+        {
+            switch (happened)
+            {
+                case InputEvent.PointerMoved moved:
+                    Pointer = moved.Point;
+                    return;
+                case InputEvent.PointerButton button:
+                    ButtonChanged = IsPointerHeld != button.IsDown;
+                    IsPointerHeld = button.IsDown;
+                    return;
+                case InputEvent.WheelTurned wheel:
+                    WheelNotches += wheel.Notches;
+                    return;
+                case InputEvent.KeyChanged { IsDown: true } down when HeldKeys.Add(down.Key):
+                    PressedKeys.Add(down.Key);
+                    break;
+                case InputEvent.KeyChanged { IsDown: false } up when HeldKeys.Remove(up.Key):
+                    ReleasedKeys.Add(up.Key);
+                    break;
+            }
+            Typing.Add(happened);
+        }
+    }
+}

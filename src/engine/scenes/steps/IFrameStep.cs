@@ -1,0 +1,6 @@
+namespace Cubefall.Engine;
+
+public interface IFrameStep
+{
+    void OnFrame();
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Cubefall.Engine;
+
+/// <summary>Small values by name that last across runs. They are written at pause, at quit and on request.</summary>
+public static class Settings
+{
+    private static readonly WorldLocal<Dictionary<string, string>> values = new(Read);
+    private static readonly WorldLocal<bool> hasChanged = new();
+
+    private static string FilePath => Path.Combine(DataFolder.Path, "settings-store.json");
+
+    public static bool Has(string key) => values.Value.ContainsKey(key);
+
+    public static string GetText(string key, string fallback = "") =>
+        values.Value.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetText(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void Set(string key, string value)
+    {
+        hasChanged.Value |= values.Value.GetValueOrDefault(key) != value;
+        values.Value[key] = value;
+    }
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Remove(string key) => hasChanged.Value |= values.Value.Remove(key);
+
+    public static void Clear()
+    {
+        hasChanged.Value |= values.Value.Count > 0;
+        values.Value.Clear();
+    }
+
+    /// <summary>A failure is logged, and the next save tries again.</summary>
+    public static void Save()
+    {
+        if (!hasChanged.Value)
+            return;
+        var document = new JsonObject();
+        foreach (var (key, value) in values.Value)
+            document[key] = value;
+        try
+        {
+            SafeFile.Replace(FilePath, document.ToJsonString());
+            hasChanged.Value = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings could not be saved: {failure.Message}");
+        }
+    }
+
+    private static Dictionary<string, string> Read()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            var read = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+                read[member.Name] = member.Value.ToString();
+            return read;
+        }
+        catch (Exception failure)
+            when (failure
+                    is JsonException
+                        or InvalidOperationException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
+        {
+            Log.Warning($"The settings could not be read and start afresh: {failure.Message}");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Cubefall.Engine;
+
+/// <summary>All that the outside world gives a <see cref="World"/>. The program and the tests each make one.</summary>
+public sealed record Platform
+{
+    public required TimeProvider Time { get; init; }
+    public required Random Random { get; init; }
+    public required IScreen Screen { get; init; }
+    public required IDevice Device { get; init; }
+    public required ILogSink Log { get; init; }
+
+    /// <summary>The built-in resources.</summary>
+    public required ResourceLibrary Resources { get; init; }
+
+    /// <summary>The folder of the read-only files that are shipped beside the resources.</summary>
+    public required string ShippedFolder { get; init; }
+
+    /// <summary>The folder in which the game keeps its files between runs.</summary>
+    public required string DataFolder { get; init; }
+}

@@ -1,0 +1,19 @@
+namespace Cubefall.Driver;
+
+/// <summary>The outside world as a driven game finds it at its start.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+    public string Locale { get; init; } = "en-US";
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>A data folder that outlives the run, to start again on. By default each run has its own.</summary>
+    public string? DataFolder { get; init; }
+
+    public string ShippedFolder { get; init; } = GameContent.ShippedFolder;
+
+    /// <summary>In place of the game's own content.</summary>
+    public ResourceLibrary? Resources { get; init; }
+}

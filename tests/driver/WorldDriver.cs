@@ -1,0 +1,126 @@
+namespace Cubefall.Driver;
+
+/// <summary>
+/// A fresh world with no window: the clock moves only when told, and the pointer goes through the real input.
+/// Disposing of it fails on any logged error that nobody expected.
+/// </summary>
+public class WorldDriver : IDisposable
+{
+    public const float FrameLength = 1 / 60f;
+
+    private static readonly Lazy<ResourceLibrary> gameResources = new(GameContent.Open);
+
+    private readonly TemporaryFolder? ownFolder;
+
+    public WorldDriver(DriverOptions? options = null)
+    {
+        options ??= new();
+        Time = new(options.Now, options.Zone);
+        Screen = new() { Size = options.ScreenSize };
+        Device = new() { Locale = options.Locale };
+        World = new(
+            new()
+            {
+                Time = Time,
+                Random = new(options.Seed),
+                Screen = Screen,
+                Device = Device,
+                Log = Log,
+                Resources = options.Resources ?? gameResources.Value,
+                ShippedFolder = options.ShippedFolder,
+                DataFolder = options.DataFolder ?? (ownFolder = new()).Path,
+            }
+        );
+    }
+
+    public World World { get; }
+    public HandClock Time { get; }
+    public FakeScreen Screen { get; }
+    public FakeDevice Device { get; }
+    public RecordedLog Log { get; } = new();
+
+    /// <summary>Plays one frame.</summary>
+    public void Step(float seconds = FrameLength)
+    {
+        Time.Now += TimeSpan.FromSeconds(seconds);
+        World.Step(seconds);
+    }
+
+    /// <summary>Plays frames for that many real seconds.</summary>
+    public void Wait(double seconds)
+    {
+        for (var frames = Math.Round(seconds / FrameLength); frames > 0; frames--)
+            Step();
+    }
+
+    /// <exception cref="TimeoutException">It did not happen in that many seconds of play.</exception>
+    public void WaitUntil(
+        Func<bool> happened,
+        double seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(happened))] string what = ""
+    )
+    {
+        for (var end = Clock.RealTime + seconds; !happened(); Step())
+            if (Clock.RealTime > end)
+                throw new TimeoutException($"Waited {seconds} s for {what}.{Log.Summary}");
+    }
+
+    public void MovePointer(Vector2 point) => Play(new InputEvent.PointerMoved(point));
+
+    public void Press(Vector2 point) =>
+        Play(new InputEvent.PointerMoved(point), new InputEvent.PointerButton(IsDown: true));
+
+    public void Release() => Play(new InputEvent.PointerButton(IsDown: false));
+
+    public void Click(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    /// <summary>Presses, moves in a straight line at a person's pace, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Press(from);
+        for (var frame = 1; frame <= frames; frame++)
+            MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+        Release();
+    }
+
+    public void TurnWheel(float notches) => Play(new InputEvent.WheelTurned(notches));
+
+    public void Tap(Key key) =>
+        Play(new InputEvent.KeyChanged(key, IsDown: true), new InputEvent.KeyChanged(key, IsDown: false));
+
+    public void Type(string text) => Play(new InputEvent.TextTyped(text));
+
+    public void Resize(int width, int height)
+    {
+        Screen.Size = new(width, height);
+        Step();
+    }
+
+    /// <summary>Creates a template that is written out in the test; it may name the classes of the test's assembly.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    public SceneObject Create(string markup, Transform? parent = null) =>
+        SampleContent
+            .Open(System.Reflection.Assembly.GetCallingAssembly())
+            .OpenArchive(SampleContent.Pack(("Sample.xml", markup)))
+            .Load<Template>("Sample")
+            .Create(parent);
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        World.Dispose();
+        ownFolder?.Dispose();
+        Log.FailOnUnexpectedErrors();
+    }
+
+    private void Play(params ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var happened in events)
+            Input.Post(happened);
+        Step();
+    }
+}

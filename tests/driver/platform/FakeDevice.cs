@@ -1,0 +1,14 @@
+namespace Cubefall.Driver;
+
+public sealed class FakeDevice : IDevice
+{
+    public required string Locale { get; init; }
+    public bool IsOnline { get; set; } = true;
+    public string Clipboard { get; set; } = "";
+    public List<Uri> OpenedLinks { get; } = [];
+    public bool HasQuit { get; private set; }
+
+    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void Quit() => HasQuit = true;
+}
