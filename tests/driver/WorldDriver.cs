@@ -25,6 +25,7 @@ public class WorldDriver : IDisposable
                 Random = new(options.Seed),
                 Screen = Screen,
                 Device = Device,
+                Audio = Audio,
                 Log = Log,
                 Resources = options.Resources ?? gameResources.Value,
                 ShippedFolder = options.ShippedFolder,
@@ -37,6 +38,7 @@ public class WorldDriver : IDisposable
     public HandClock Time { get; }
     public FakeScreen Screen { get; }
     public FakeDevice Device { get; }
+    public RecordedAudio Audio { get; } = new();
     public RecordedLog Log { get; } = new();
 
     /// <summary>Plays one frame.</summary>

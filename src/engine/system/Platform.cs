@@ -7,6 +7,7 @@ public sealed record Platform
     public required Random Random { get; init; }
     public required IScreen Screen { get; init; }
     public required IDevice Device { get; init; }
+    public required IAudioOutput Audio { get; init; }
     public required ILogSink Log { get; init; }
 
     /// <summary>The built-in resources.</summary>
