@@ -1,0 +1,109 @@
+namespace Cubefall.Engine.Tests;
+
+public sealed class MarkupTests : IDisposable
+{
+    private const string Base = """
+        <Object>
+          <Param name="word" />
+          <Param name="tail" default="" />
+          <Probe word="{word}" color="{ink}" />
+          <Object name="Deep"><Object name="Slot"><Probe word="plain" /></Object></Object>
+          <Object name="Tail" when="{tail}" />
+        </Object>
+        """;
+
+    private readonly WorldDriver world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_template_builds_on_another()
+    {
+        var made = Library("""
+            <Object template="Base" word="given" layer="UI">
+              <Probe points="Slot/*" />
+              <Edit name="Slot" scale="2">
+                <Probe word="edited" created="Sample.Wave" />
+                <Each n="1, 2" x="-5, 5"><Object name="Point{n}" position="{x} 0 0" /></Each>
+              </Edit>
+            </Object>
+            """).Load<Template>("Sample").Create();
+
+        Assert.Equal(["Sample", "Deep", "Slot", "Point1", "Point2"], made.Tree().Select(part => part.Name));
+        Assert.Equal(["given", "edited"], made.AllBelow<Probe>().Select(probe => probe.Word));
+        Assert.Equal(Color.Parse("#1B1F4B"), made.Get<Probe>().Color);
+        Assert.Equal([(-10, "UI"), (10, "UI")], made.Get<Probe>().Points.Select(point => (point.Position.X, point.Object.Layer.Name)));
+        Assert.Contains("Sample wave", Probe.Diary);
+    }
+
+    [Fact]
+    public void Styles_fill_in_what_an_element_leaves_out_and_a_table_holds_many_templates()
+    {
+        using var folder = new TemporaryFolder();
+        SafeFile.Replace(Path.Combine(folder.Path, "styles/a.xml"), """
+            <Definitions>
+              <Style name="Plain" word="plain" color="#FF0000" />
+              <Style name="Loud" style="Plain" word="loud" />
+            </Definitions>
+            """);
+        SafeFile.Replace(Path.Combine(folder.Path, "templates/Set/all.table.xml"), """
+            <Table>
+              <Object name="One"><Probe style="Loud" /></Object>
+              <Object name="Two" template="Set/One"><Probe word="own" /></Object>
+            </Table>
+            """);
+        var library = new ResourceLibrary(folder.Path, new(typeof(Probe).Assembly));
+
+        var probes = library.Paths.Select(path => library.Load<Template>(path).Create().Get<Probe>());
+        Assert.Equal([("One", "loud", 1), ("Two", "own", 1)], probes.Select(probe => (probe.Object.Name, probe.Word, probe.Color.R)));
+    }
+
+    [Fact]
+    public void A_duplicate_has_its_own_branch_and_shares_what_lies_outside()
+    {
+        var made = world.Create("""
+            <Object>
+              <Probe />
+              <Object name="Cell"><Probe friend="Sample" points="Dot" /><Object name="Dot" /></Object>
+            </Object>
+            """);
+        var copy = made.Transform.Children[0].Object.Duplicate(made.Transform).Get<Probe>();
+
+        Assert.Same(made.Get<Probe>(), copy.Friend);
+        Assert.Equal(copy.Transform.Children, copy.Points);
+    }
+
+    [Theory]
+    [InlineData("<Object><Nonsense /></Object>", "no such component")]
+    [InlineData("<Object><Probe colour='#000000' /></Object>", "it has no colour")]
+    [InlineData("<Object position='1 2' />", "one number or 3")]
+    [InlineData("<Object layer='Nowhere' />", "no layer Nowhere")]
+    [InlineData("<Object><Probe friend='Nobody' /></Object>", "no object \"Nobody\"")]
+    [InlineData("<Object><Probe friend='A' /><Object name='A' /></Object>", "has no Probe")]
+    [InlineData("<Object><Probe created='Dance' /></Object>", "handler \"Dance\"")]
+    [InlineData("<Object><Needy /></Object>", "Picture is not set")]
+    [InlineData("<Object><Needy picture='No/Such' /></Object>", "no such Sprite")]
+    [InlineData("<Object><Probe word='{unknown}' /></Object>", "no value {unknown}")]
+    [InlineData("<Object template='Base' />", "needs a value for word")]
+    [InlineData("<Object template='Base' word='a'><Edit name='Gone' /></Object>", "exactly one")]
+    [InlineData("<Object template='Sample' />", "builds on itself")]
+    [InlineData("<Object><Object></Object>", "end of file")]
+    public void The_check_names_the_file_and_the_fault(string markup, string complaint)
+    {
+        var fault = Assert.Single(ContentCheck.FindFaults(Library(markup)));
+        Assert.StartsWith("Sample.xml:", fault);
+        Assert.Contains(complaint, fault);
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_archive_are_a_content_fault() =>
+        Assert.Throws<ContentException>(() => BuiltIn.Resources.OpenArchive([1, 2, 3]));
+
+    private static ResourceLibrary Library(string sample) =>
+        SampleContent.Open(typeof(Probe).Assembly).OpenArchive(SampleContent.Pack(("Base.xml", Base), ("Sample.xml", sample)));
+
+    public sealed class Needy : Component
+    {
+        public required Sprite Picture { get; init; }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Cubefall.Engine.Tests;
+
+public sealed class StageTests
+{
+    [Fact]
+    public void Cameras_draw_in_depth_order_each_with_its_own_layers()
+    {
+        using var world = new WorldDriver();
+        world.Create(
+            """
+            <Object>
+              <Object name="Top"><Camera depth="20" layers="ActiveCannon" /></Object>
+              <Object name="Field"><Camera depth="0" layers="Cannon" /></Object>
+              <Object name="Board"><Camera depth="10" layers="UI" /></Object>
+              <Object name="held" layer="ActiveCannon"><Mark /></Object>
+              <Object name="button" layer="UI"><Mark /></Object>
+              <Object layer="Cannon">
+                <Object name="badge" position="0 0 99"><Mark order="1" /></Object>
+                <Object name="near" position="0 0 5"><Mark /></Object>
+                <Object name="far" position="0 0 50"><Mark /></Object>
+                <Object name="hidden" active="false"><Mark /></Object>
+              </Object>
+            </Object>
+            """
+        );
+        new Stage().Draw(System.Reflection.DispatchProxy.Create<IPainter, IdlePainter>());
+
+        Assert.Equal("Field far, Field near, Field badge, Board button, Top held", Probe.Read());
+    }
+
+    public sealed class Mark : Drawable
+    {
+        public override void Draw(IPainter painter, Camera camera) =>
+            Probe.Diary.Add($"{camera.Object.Name} {Object.Name}");
+    }
+
+    public class IdlePainter : System.Reflection.DispatchProxy
+    {
+        protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args) =>
+            null;
+    }
+}
