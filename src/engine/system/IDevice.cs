@@ -10,6 +10,12 @@ public interface IDevice
 
     string Clipboard { get; set; }
 
+    /// <summary>
+    /// Where on the screen text is being typed, so that an input method can put its window beside it. With none,
+    /// text input is off.
+    /// </summary>
+    Rect? TypingArea { set; }
+
     /// <summary>Shows a web page in the user's browser.</summary>
     void OpenLink(Uri address);
 

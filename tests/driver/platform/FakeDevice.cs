@@ -5,6 +5,7 @@ public sealed class FakeDevice : IDevice
     public required string Locale { get; init; }
     public bool IsOnline { get; set; } = true;
     public string Clipboard { get; set; } = "";
+    public Rect? TypingArea { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public bool HasQuit { get; private set; }
 

@@ -10,6 +10,7 @@ public sealed class Font : Asset
 
     private readonly Func<byte[]> read;
     private readonly Dictionary<int, float?> advances = [];
+    private float? middle;
 
     internal Font(Func<byte[]> read) => this.read = read;
 
@@ -18,6 +19,9 @@ public sealed class Font : Asset
         field ??=
             SKTypeface.FromData(SKData.CreateCopy(read()))
             ?? throw new ContentException($"\"{Name}\" is not a font.");
+
+    /// <summary>How far above the baseline the eye sees the middle of a line: of ideographs, or else of capitals.</summary>
+    public float Middle => middle ??= MiddleOf(Advance('国') is null ? "H" : "国");
 
     private SKFont Measuring =>
         field ??= new(Typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
@@ -34,5 +38,11 @@ public sealed class Font : Asset
                 glyph == 0 ? null : Measuring.MeasureText([glyph]) / MeasuringSize;
         }
         return advance;
+    }
+
+    private float MiddleOf(string sample)
+    {
+        Measuring.MeasureText(sample, out var bounds);
+        return -bounds.MidY / MeasuringSize;
     }
 }
