@@ -9,6 +9,9 @@ public sealed record DriverOptions
     public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>In real time, which the driver's clock does not hurry.</summary>
+    public TimeSpan NetworkPatience { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>A data folder that outlives the run, to start again on. By default each run has its own.</summary>
     public string? DataFolder { get; init; }
 

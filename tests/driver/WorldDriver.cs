@@ -27,6 +27,7 @@ public class WorldDriver : IDisposable
                 Device = Device,
                 Audio = Audio,
                 Log = Log,
+                NetworkPatience = options.NetworkPatience,
                 Resources = options.Resources ?? gameResources.Value,
                 ShippedFolder = options.ShippedFolder,
                 DataFolder = options.DataFolder ?? (ownFolder = new()).Path,
@@ -65,6 +66,17 @@ public class WorldDriver : IDisposable
         for (var end = Clock.RealTime + seconds; !happened(); Step())
             if (Clock.RealTime > end)
                 throw new TimeoutException($"Waited {seconds} s for {what}.{Log.Summary}");
+    }
+
+    /// <summary>
+    /// Holds the clock until every request under way has its answer, and plays the frame that notices. Play runs
+    /// far faster than any server, and would otherwise time them all out.
+    /// </summary>
+    public void WaitForAnswers()
+    {
+        foreach (var transfer in Transfer.Running)
+            transfer.Finish(World.Platform.NetworkPatience);
+        Step();
     }
 
     public void MovePointer(Vector2 point) => Play(new InputEvent.PointerMoved(point));

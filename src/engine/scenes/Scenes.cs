@@ -32,6 +32,9 @@ public static class Scenes
     /// <summary>From now on, loading the scene's name gives this scene and not the built-in one.</summary>
     public static void Replace(Scene scene) => replacements.Value[scene.Name] = scene;
 
+    /// <summary>Takes back a <see cref="Replace"/>.</summary>
+    public static void Restore(string name) => replacements.Value.Remove(name);
+
     public static bool CanLoad(string name) => FindScene(name) is not null;
 
     /// <summary>Destroys the present scene and then creates the named one, at once.</summary>

@@ -10,6 +10,9 @@ public sealed record Platform
     public required IAudioOutput Audio { get; init; }
     public required ILogSink Log { get; init; }
 
+    /// <summary>How long a server may stay silent before its request fails.</summary>
+    public TimeSpan NetworkPatience { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>The built-in resources.</summary>
     public required ResourceLibrary Resources { get; init; }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cubefall.Engine;
 
 /// <summary>One run of the game, moved on a frame at a time by its host. A process has one at a time.</summary>
@@ -6,6 +8,8 @@ public sealed class World : IDisposable
     private static World? current;
     private static int lastId;
 
+    private readonly CancellationTokenSource ended = new();
+    private readonly CultureInfo hostCulture = CultureInfo.CurrentCulture;
     private Vector2 screenSize;
 
     public World(Platform platform)
@@ -22,6 +26,9 @@ public sealed class World : IDisposable
     public Platform Platform { get; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Stops background work when the world is disposed of.</summary>
+    public CancellationToken Ended => ended.Token;
 
     internal int Id { get; } = ++lastId;
 
@@ -84,6 +91,9 @@ public sealed class World : IDisposable
         finally
         {
             current = null;
+            ended.Cancel();
+            // The game sets the culture of its language; the next world must not inherit that.
+            CultureInfo.CurrentCulture = hostCulture;
         }
     }
 

@@ -1,0 +1,3 @@
+namespace RIdezuv.Localization;
+
+public delegate void LanguageChange(LanguageEnum old, LanguageEnum newer);

@@ -1,0 +1,21 @@
+namespace RIdezuv.UI;
+
+public static class PathUtil
+{
+    private const string ResourcesFolder = "content";
+    private const int MostLevels = 100;
+
+    /// <summary>A file's path below the nearest content folder above it; null when it lies in none.</summary>
+    public static string? GetResourcePath(string path, bool withExt)
+    {
+        var parts = path.Replace('\\', '/').Split('/');
+        for (var folder = parts.Length - 2; folder >= Math.Max(0, parts.Length - 1 - MostLevels); folder--)
+        {
+            if (!parts[folder].EndsWith(ResourcesFolder, StringComparison.Ordinal))
+                continue;
+            var below = string.Join('/', parts[(folder + 1)..]);
+            return withExt ? below : Path.ChangeExtension(below, null);
+        }
+        return null;
+    }
+}

@@ -1,0 +1,5 @@
+public static class SceneObjectExtension
+{
+    public static T GetOrAddComponent<T>(this SceneObject owner)
+        where T : Component, new() => owner.Find<T>() ?? owner.Add(new T());
+}
