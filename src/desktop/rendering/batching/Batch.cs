@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Cubefall.Desktop;
+
+/// <summary>Gathers triangles for as long as they share a state, and draws them in one call.</summary>
+internal sealed class Batch(Pipeline pipeline)
+{
+    private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
+
+    private BatchVertex[] vertices = new BatchVertex[4096];
+    private int[] indices = new int[8192];
+    private int vertexCount;
+    private int indexCount;
+    private DrawState state;
+
+    public void Use(in DrawState next)
+    {
+        if (next != state)
+            Flush();
+        state = next;
+    }
+
+    public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, in Paint paint, in Patch patch)
+    {
+        var source = CollectionsMarshal.AsSpan(mesh.Vertices);
+        var shader = new VertexShade(toWorld, paint);
+        var target = Reserve(source.Length, CollectionsMarshal.AsSpan(mesh.Indices), shader.IsMirrored);
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            target[i] = new(
+                Vector3.Transform(vertex.Position, toWorld),
+                shader.ColorOf(vertex),
+                patch.Locate(vertex.Uv)
+            );
+        }
+    }
+
+    public void AddQuad(Rect area, in Matrix4x4 toWorld, Color color, in Patch patch)
+    {
+        var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
+        var target = Reserve(4, QuadIndices, turnOver: false);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vector2(i / 2, i is 1 or 2 ? 1 : 0);
+            var position = Vector3.Transform(new Vector3(area.Min + area.Size * corner, 0), toWorld);
+            target[i] = new(position, premultiplied, patch.Locate(corner));
+        }
+    }
+
+    public void Flush()
+    {
+        if (indexCount > 0)
+            pipeline.Draw(state, new(vertices, 0, vertexCount), new(indices, 0, indexCount));
+        vertexCount = indexCount = 0;
+    }
+
+    private static void Grow<T>(ref T[] array, int needed)
+    {
+        if (needed > array.Length)
+            Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+    }
+
+    /// <summary>Adds triangles, and gives the place for their vertices.</summary>
+    private Span<BatchVertex> Reserve(int count, ReadOnlySpan<int> triangles, bool turnOver)
+    {
+        Grow(ref vertices, vertexCount + count);
+        Grow(ref indices, indexCount + triangles.Length);
+
+        var added = indices.AsSpan(indexCount, triangles.Length);
+        var first = vertexCount;
+        for (var i = 0; i < added.Length; i++)
+            added[i] = first + triangles[i];
+        if (turnOver)
+            added.Reverse();
+
+        vertexCount += count;
+        indexCount += added.Length;
+        return vertices.AsSpan(first, count);
+    }
+}

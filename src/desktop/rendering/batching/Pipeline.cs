@@ -1,0 +1,105 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Cubefall.Desktop;
+
+/// <summary>Sets the device up for each call, and clears its buffers no more often than it must.</summary>
+internal sealed class Pipeline(GraphicsDevice device) : IDisposable
+{
+    private readonly BasicEffect colors = new(device) { VertexColorEnabled = true };
+    private readonly AlphaTestEffect shapes = new(device) { ReferenceAlpha = 127 };
+    private readonly BlendState unseen = new() { ColorWriteChannels = ColorWriteChannels.None };
+    private readonly Dictionary<(DepthRule, int, MaskChange), DepthStencilState> depthStates = [];
+    private bool isCleared;
+    private bool hasDepth;
+    private bool hasOldDepth;
+
+    public void BeginFrame() => isCleared = false;
+
+    public void EndFrame()
+    {
+        if (!isCleared)
+            Clear(Color.Black);
+    }
+
+    public void BeginView(Camera camera)
+    {
+        if (camera.Background is not null || !isCleared)
+            Clear(camera.Background ?? Color.Black);
+        hasOldDepth = hasDepth;
+        colors.Projection = shapes.Projection = camera.View * camera.Projection;
+    }
+
+    public void Draw(in DrawState state, ArraySegment<BatchVertex> vertices, ArraySegment<int> indices)
+    {
+        // Most later cameras draw nothing that looks at depth, and in software a clear is costly.
+        if (hasOldDepth && state.Depth != DepthRule.OnTop)
+        {
+            device.Clear(ClearOptions.DepthBuffer | ClearOptions.Stencil, Xna.Vector4.Zero, 1, 0);
+            hasOldDepth = hasDepth = false;
+        }
+        hasDepth |= state.Depth == DepthRule.Solid;
+
+        var isMask = state.MaskChange != MaskChange.None;
+        device.BlendState =
+            isMask ? unseen
+            : state.IsOpaque ? BlendState.Opaque
+            : BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStateFor(state);
+        device.RasterizerState = state.HidesBacks
+            ? RasterizerState.CullCounterClockwise
+            : RasterizerState.CullNone;
+        device.SamplerStates[0] = state.Sampler ?? SamplerState.LinearClamp;
+
+        colors.TextureEnabled = state.Texture is not null;
+        colors.Texture = shapes.Texture = state.Texture;
+        Effect effect = isMask && state.Texture is not null ? shapes : colors;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices.Array,
+            0,
+            vertices.Count,
+            indices.Array,
+            0,
+            indices.Count / 3,
+            BatchVertex.Layout
+        );
+    }
+
+    public void Dispose()
+    {
+        colors.Dispose();
+        shapes.Dispose();
+        unseen.Dispose();
+        foreach (var state in depthStates.Values)
+            state.Dispose();
+    }
+
+    private void Clear(Color color)
+    {
+        device.Clear(new Xna.Color(color.R, color.G, color.B));
+        (isCleared, hasDepth) = (true, false);
+    }
+
+    private DepthStencilState DepthStateFor(in DrawState state)
+    {
+        var key = (state.Depth, state.Masks, state.MaskChange);
+        if (depthStates.TryGetValue(key, out var known))
+            return known;
+        return depthStates[key] = new()
+        {
+            DepthBufferEnable = state.Depth != DepthRule.OnTop,
+            DepthBufferWriteEnable = state.Depth == DepthRule.Solid,
+            StencilEnable = state.Masks > 0 || state.MaskChange != MaskChange.None,
+            StencilFunction = CompareFunction.Equal,
+            ReferenceStencil = state.Masks,
+            StencilPass = state.MaskChange switch
+            {
+                MaskChange.Push => StencilOperation.Increment,
+                MaskChange.Pop => StencilOperation.Decrement,
+                _ => StencilOperation.Keep,
+            },
+        };
+    }
+}
