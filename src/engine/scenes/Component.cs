@@ -47,6 +47,9 @@ public abstract class Component
     /// <summary>Only for a component whose creation step has run.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>After content has filled the whole tree, and before any creation step.</summary>
+    internal virtual void Settle() { }
+
     internal void CreateIfActive()
     {
         if (isCreated || !Object.IsActiveInScene)

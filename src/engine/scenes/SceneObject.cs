@@ -85,6 +85,16 @@ public sealed class SceneObject
         return Transform as T;
     }
 
+    /// <summary>The first running component of that class or interface, if any.</summary>
+    public T? Running<T>()
+        where T : class
+    {
+        foreach (var component in components)
+            if (component.IsRunning && component is T found)
+                return found;
+        return null;
+    }
+
     /// <summary>
     /// Calls a step on every component of the object that has it, enabled or not. A step that fails is logged.
     /// </summary>

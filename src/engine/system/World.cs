@@ -40,6 +40,7 @@ public sealed class World : IDisposable
         Scenes.AdvanceLoads();
         NoticeResize();
         FirstFrames.Run();
+        PointerRouter.Route();
 
         while (Clock.TakeFixedStep())
         {

@@ -35,6 +35,8 @@ internal sealed class Blueprint
             Array.ForEach(built, Destruction.DestroyNow);
             throw;
         }
+        foreach (var plan in plans)
+            plan.Settle(slots);
         Activation.Refresh(built);
         return built;
     }

@@ -80,5 +80,13 @@ internal sealed class ObjectPlan
             child.Fill(slots);
     }
 
+    public void Settle(Component[] slots)
+    {
+        foreach (var part in Parts)
+            slots[part.Slot].Settle();
+        foreach (var child in children)
+            child.Settle(slots);
+    }
+
     public sealed record Part(Type Type, Node Node, int Slot);
 }

@@ -9,4 +9,8 @@ public abstract class Drawable : Component
     public virtual bool IsSolid => false;
 
     public abstract void Draw(IPainter painter, Camera camera);
+
+    /// <summary>Along the camera's axis.</summary>
+    internal virtual float DistanceFrom(Camera camera) =>
+        Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
 }

@@ -28,15 +28,12 @@ public sealed class Stage
 
     private void Gather(Camera camera)
     {
-        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
         queue.Clear();
         foreach (var drawable in Live<Drawable>.All)
         {
             if (!camera.Layers.Contains(drawable.Object.Layer))
                 continue;
-            var nearness = drawable.IsSolid
-                ? float.MinValue
-                : -Vector3.Dot(drawable.Transform.Position - eye, forward);
+            var nearness = drawable.IsSolid ? float.MinValue : -drawable.DistanceFrom(camera);
             queue.Add(new(drawable, drawable.Order, nearness, queue.Count));
         }
         queue.Sort(

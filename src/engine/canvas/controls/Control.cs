@@ -1,0 +1,29 @@
+namespace Cubefall.Engine;
+
+/// <summary>Something that the player works. It catches the pointer on its graphic, or else on its rectangle.</summary>
+public abstract class Control : CanvasComponent, IPointerCatcher, ISelectionTarget
+{
+    /// <summary>When false, it still catches the pointer but does not answer it.</summary>
+    public virtual bool Interactable { get; set; } = true;
+
+    /// <summary>Running and interactable, and so are the groups it lies in.</summary>
+    public bool TakesInput =>
+        IsRunning && Interactable && OpacityGroup.AllAllow(Transform, static group => group.Interactable);
+
+    /// <summary>False while content is still setting it up, when a change is no news to anyone.</summary>
+    protected bool IsSetUp { get; private set; }
+
+    public virtual void OnSelected() { }
+
+    public virtual void OnDeselected() { }
+
+    bool IPointerCatcher.Catches(Vector2 point) => Object.Running<Graphic>() is null && Area.Contains(point);
+
+    protected override void OnCreate()
+    {
+        IsSetUp = true;
+        Find<Graphic>()?.CatchesPointer = true;
+    }
+
+    internal override void Settle() => IsSetUp = true;
+}
