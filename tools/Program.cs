@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Cubefall.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Tools for Cubefall's developers.") { new GalleryCommand() }
+            .Parse(args)
+            .Invoke();
+}

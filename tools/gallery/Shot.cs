@@ -1,0 +1,30 @@
+using System.Reflection;
+using Cubefall.Driver;
+
+namespace Cubefall.Tools;
+
+/// <summary>A named piece of play that starts its own driver and takes pictures along the way.</summary>
+internal sealed record Shot(string Name, Action<Studio> Play)
+{
+    /// <summary>Every method that is marked as a shot, by name.</summary>
+    public static IEnumerable<Shot> Declared =>
+        from type in typeof(Shot).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        let name = method.GetCustomAttribute<ShotAttribute>()?.Name
+        where name is not null
+        orderby name
+        select new Shot(name, method.CreateDelegate<Action<Studio>>());
+
+    public static Shot OfScene(string scene, double seconds) =>
+        new(
+            scene,
+            studio =>
+            {
+                using var driver = new WorldDriver(studio.Options);
+                Scenes.Load(scene);
+                driver.Step();
+                driver.Wait(seconds);
+                studio.Snap();
+            }
+        );
+}
