@@ -51,6 +51,7 @@ public sealed class World : IDisposable
         FirstFrames.Run();
         Live<IFrameStep>.Visit(static step => step.OnFrame());
         Routines.Resume(FramePhase.Frame);
+        Motions.Advance();
 
         FirstFrames.Run();
         Live<ILateFrameStep>.Visit(static step => step.OnLateFrame());
