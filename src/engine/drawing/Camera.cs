@@ -68,6 +68,16 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(seen, Transform.Rotation);
     }
 
+    /// <summary>The direction to the right of a heading at a point, as seen from here; its length is 1.</summary>
+    public Vector3 Across(Vector3 heading, Vector3 point)
+    {
+        var across = Vector3.Cross(
+            heading,
+            HalfHeight is null ? point - Transform.Position : Transform.Forward
+        );
+        return across.LengthSquared() > 0 ? Vector3.Normalize(across) : Transform.Right;
+    }
+
     /// <summary>From the near plane into the world, through a screen pixel.</summary>
     public Ray RayThrough(Vector2 pixel)
     {

@@ -1,0 +1,33 @@
+namespace Cubefall.Engine;
+
+/// <summary>Shows a model, or a mesh that code has made.</summary>
+public sealed class MeshView : Figure
+{
+    public Model? Model { get; set; }
+
+    /// <summary>Shown in place of the model.</summary>
+    public Mesh? Mesh { get; set; }
+
+    public override bool IsSolid => Material.IsOpaque;
+
+    public override void Draw(IPainter painter, Camera camera)
+    {
+        if ((Mesh ?? Model?.Mesh) is not { } mesh)
+            return;
+        var span = Material.Picture is null ? default : PictureSpan(mesh);
+        Paint(painter, mesh, Transform.ToWorld, span, Mesh is null ? Shading.Lit : Shading.Flat);
+    }
+
+    /// <summary>Judged by the first triangle.</summary>
+    private static Vector2 PictureSpan(Mesh mesh)
+    {
+        if (mesh.Indices is not [var first, var second, var third, ..])
+            return default;
+        var (a, b, c) = (mesh.Vertices[first], mesh.Vertices[second], mesh.Vertices[third]);
+        var (ab, ac, p, q) = (b.Position - a.Position, c.Position - a.Position, b.Uv - a.Uv, c.Uv - a.Uv);
+        var area = MathF.Abs(p.X * q.Y - p.Y * q.X);
+        return area == 0
+            ? Vector2.One
+            : new Vector2((ab * q.Y - ac * p.Y).Length(), (ac * p.X - ab * q.X).Length()) / area;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Cubefall.Engine.Modelling;
+
+/// <summary>One piece of a <see cref="Model"/>: a shape that is coloured, then placed, then repeated.</summary>
+public abstract class Solid : Asset
+{
+    public Vector3 Position { get; init; }
+
+    /// <inheritdoc cref="Rotations.FromAngles"/>
+    public Vector3 Rotation { get; init; }
+
+    public Vector3 Scale { get; init; } = Vector3.One;
+
+    /// <summary>In a group it multiplies the colours of the members.</summary>
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>The colour at the far end of <see cref="FadeAlong"/>, an axis of the shape's own.</summary>
+    public Color? FadeTo { get; init; }
+
+    public Vector3 FadeAlong { get; init; } = Vector3.UnitY;
+
+    /// <summary>Every face is lit as the plane it is, instead of as part of a curve.</summary>
+    public bool Faceted { get; init; }
+
+    /// <summary>How many copies stand in a row, each a <see cref="Step"/> further on.</summary>
+    public int Row
+    {
+        get;
+        init => field = AtLeast(1, value);
+    } = 1;
+
+    public Vector3 Step { get; init; }
+
+    /// <summary>How many copies of the row stand evenly around the parent's y axis.</summary>
+    public int Ring
+    {
+        get;
+        init => field = AtLeast(1, value);
+    } = 1;
+
+    /// <summary>All of it appears again on the other side of the parent's x = 0.</summary>
+    public bool Mirrored { get; init; }
+
+    internal void AddTo(Mesh whole)
+    {
+        var shape = new Mesh();
+        Shape(shape);
+        if (Faceted)
+            shape = Facets(shape);
+        Dye(shape);
+
+        var place =
+            Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(Rotation));
+        for (var turn = 0; turn < Ring; turn++)
+        for (var i = 0; i < Row; i++)
+        {
+            place.Translation = Position + Step * i;
+            var copy = place * Matrix4x4.CreateRotationY(MathF.Tau * turn / Ring);
+            whole.Add(shape, copy, Color.White);
+            if (Mirrored)
+                whole.Add(shape, copy * Matrix4x4.CreateScale(-1, 1, 1), Color.White);
+        }
+    }
+
+    /// <summary>Fills an empty mesh with the bare shape, in its own space.</summary>
+    private protected abstract void Shape(Mesh mesh);
+
+    private protected static int AtLeast(int least, int value) =>
+        value >= least ? value : throw new ArgumentException($"it must be at least {least}");
+
+    private static Mesh Facets(Mesh smooth)
+    {
+        var flat = new Mesh();
+        foreach (var corners in smooth.Indices.Select(index => smooth.Vertices[index]).Chunk(3))
+        {
+            var normal = Faces.Normal(corners[0].Position, corners[1].Position, corners[2].Position);
+            flat.AddFace([.. corners.Select(corner => corner with { Normal = normal })]);
+        }
+        return flat;
+    }
+
+    private void Dye(Mesh shape)
+    {
+        var heights = shape.Vertices.ConvertAll(vertex => Vector3.Dot(vertex.Position, FadeAlong));
+        var (low, high) = (heights.DefaultIfEmpty().Min(), heights.DefaultIfEmpty().Max());
+        for (var i = 0; i < heights.Count; i++)
+        {
+            var dye = Color.Lerp(Color, FadeTo ?? Color, high > low ? (heights[i] - low) / (high - low) : 0);
+            shape.Vertices[i] = shape.Vertices[i] with { Color = shape.Vertices[i].Color * dye };
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Cubefall.Engine.Modelling;
+
+/// <summary>A ring that lies flat around its origin.</summary>
+public sealed class Torus : Turned
+{
+    /// <summary>To the middle of the tube.</summary>
+    public float Radius { get; init; } = 0.5f;
+
+    public float Thickness { get; init; } = 0.2f;
+
+    public int TubeSides
+    {
+        get;
+        init => field = AtLeast(3, value);
+    } = 8;
+
+    private protected override float Crease => 180;
+
+    private protected override IEnumerable<Vector2> Trace() =>
+        Arc(Thickness / 2, -1, 1, TubeSides).Select(point => point + new Vector2(Radius, 0));
+}

@@ -1,0 +1,64 @@
+namespace Cubefall.Engine.Modelling;
+
+/// <summary>A solid that is a profile turned around the y axis.</summary>
+public abstract class Turned : Solid
+{
+    /// <summary>One of them faces straight forward.</summary>
+    public int Sides
+    {
+        get;
+        init => field = AtLeast(3, value);
+    } = 16;
+
+    /// <summary>A bend in the profile of more degrees than this is lit as an edge.</summary>
+    private protected virtual float Crease => 35;
+
+    /// <summary>Radius and height of each point, running up the outside.</summary>
+    private protected abstract IEnumerable<Vector2> Trace();
+
+    private protected sealed override void Shape(Mesh mesh)
+    {
+        var points = Trace().ToList();
+        var bands = points.Zip(points.Skip(1)).Where(band => band.First != band.Second).ToList();
+        var normals = bands.ConvertAll(band => Outline.Outward(band.First, band.Second));
+        var isClosed = Vector2.Distance(points[0], points[^1]) < 1e-5f;
+
+        for (var i = 0; i < bands.Count; i++)
+        {
+            var (low, high) = bands[i];
+            var (lowNormal, highNormal) = (NormalToward(i, i - 1), NormalToward(i, i + 1));
+            for (var side = 0; side < Sides; side++)
+                mesh.AddFace(
+                    At(low, lowNormal, side),
+                    At(high, highNormal, side),
+                    At(high, highNormal, side + 1),
+                    At(low, lowNormal, side + 1)
+                );
+        }
+
+        Vector2 NormalToward(int band, int neighbour)
+        {
+            if (isClosed || (neighbour >= 0 && neighbour < bands.Count))
+                return Outline.Blend(normals[band], normals[(neighbour + bands.Count) % bands.Count], Crease);
+            // Over the axis a profile meets its own mirror image.
+            var isOnAxis = points[neighbour < 0 ? 0 : ^1].X < 1e-5f;
+            return isOnAxis
+                ? Outline.Blend(normals[band], normals[band] * new Vector2(-1, 1), Crease)
+                : normals[band];
+        }
+    }
+
+    /// <summary>Points of a circle in the profile's plane; the angles are half turns, from straight outward.</summary>
+    private protected static IEnumerable<Vector2> Arc(float radius, float from, float to, int steps) =>
+        from step in Enumerable.Range(0, steps + 1)
+        let angle = float.Lerp(@from, to, (float)step / steps)
+        select new Vector2(float.CosPi(angle), float.SinPi(angle)) * radius;
+
+    private Vertex At(Vector2 point, Vector2 normal, int side)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (side % Sides + 0.5f) / Sides);
+        return new(Around(point), Color.White, Normal: Around(normal));
+
+        Vector3 Around(Vector2 flat) => new(flat.X * sin, flat.Y, flat.X * cos);
+    }
+}
