@@ -1,0 +1,190 @@
+using SkiaSharp;
+
+namespace Cubefall.Desktop.Tests;
+
+/// <summary>The screen is 200 pixels square, and a camera shows a unit to a pixel with the origin in the middle.</summary>
+public sealed class RendererTests(DrawingThread drawing) : IClassFixture<DrawingThread>, IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Rect Everywhere = new(-100, -100, 200, 200);
+
+    private readonly WorldDriver world = new(new() { ScreenSize = new(200) });
+    private SKBitmap? picture;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_later_camera_draws_its_own_layers_over_nearer_solids_of_an_earlier_one()
+    {
+        var upper = Layer.Find("UI")!;
+        AddCamera(new() { Depth = 1, Layers = LayerSet.Of(upper) });
+        AddCamera(new() { Layers = LayerSet.Of(Layer.Default), Background = Color.White });
+        Show(painter =>
+        {
+            painter.PaintMesh(Quad(new(-100, 0, 200, 100)), At(z: 10), Solid(Red));
+            painter.PaintMesh(Quad(new(-100, -50, 200, 150)), At(z: 20), Solid(Green));
+        });
+        Show(painter => painter.PaintMesh(Quad(new(0, 0, 100, 100)), At(z: 900), Solid(Blue))).Layer = upper;
+
+        AssertPixels((-50, 50, Red), (50, 50, Blue), (0, -25, Green), (0, -75, Color.White));
+    }
+
+    [Fact]
+    public void Masks_nest_follow_their_picture_and_end()
+    {
+        AddCamera(new());
+        var round = new Paint(Color.White, Svg("""<circle cx="5" cy="5" r="5" fill="#FFF"/>"""))
+        {
+            PictureSize = new(200),
+        };
+        var right = Quad(new(0, -100, 100, 200));
+        Show(painter =>
+        {
+            painter.PushMask(Quad(Everywhere), At(), round);
+            painter.PushMask(right, At(), new(Color.White));
+            painter.PaintMesh(Quad(Everywhere), At(), new(Red));
+            painter.PopMask(right, At(), new(Color.White));
+            painter.PaintMesh(Quad(new(-100, 0, 200, 100)), At(), new(Green));
+            painter.PopMask(Quad(Everywhere), At(), round);
+            painter.PaintMesh(Quad(new(-100, -100, 20, 20)), At(), new(Blue));
+        });
+
+        AssertPixels((50, -50, Red), (-50, -50, Color.Black), (90, -90, Color.Black), (-90, -90, Blue));
+        AssertPixels((-50, 50, Green), (50, 50, Green), (90, 90, Color.Black));
+    }
+
+    [Theory]
+    [InlineData(Shading.Flat, "#80007F")]
+    [InlineData(Shading.Grey, "#2626A5")]
+    [InlineData(Shading.Glow, "#8000FF")]
+    public void Half_clear_red_over_blue_mixes_by_its_shading_as_a_tint_and_as_a_picture(
+        Shading shading,
+        string mixed
+    )
+    {
+        AddCamera(new() { Background = Blue });
+        var red = Svg("""<rect width="10" height="10" fill="#F00" opacity=".5"/>""");
+        Show(painter =>
+        {
+            painter.PaintMesh(
+                Quad(new(-100, 0, 100, 100)),
+                At(),
+                new(Red with { A = 0.5f }) { Shading = shading }
+            );
+            painter.PaintMesh(Quad(new(0, 0, 100, 100)), At(), new(Color.White, red) { Shading = shading });
+        });
+
+        AssertPixels((-50, 50, Color.Parse(mixed)), (50, 50, Color.Parse(mixed)));
+    }
+
+    [Fact]
+    public void An_enlarged_sprite_is_upright_and_sharp_to_its_rim_even_when_the_atlas_overflows()
+    {
+        AddCamera(new());
+        var halves = Svg(
+            """<rect width="10" height="5" fill="#F00"/><rect y="5" width="10" height="5" fill="#00F"/>"""
+        );
+        var fillers = Enumerable
+            .Range(0, 100)
+            .Select(_ => Svg("""<rect width="10" height="10" fill="#0F0"/>"""))
+            .ToList();
+        Show(painter =>
+        {
+            DrawHalves(-100);
+            foreach (var filler in fillers)
+                painter.PaintMesh(
+                    Quad(new(-5, 0, 10, 10)),
+                    At(),
+                    new(Color.White, filler) { PictureSize = new(500) }
+                );
+            DrawHalves(20);
+
+            void DrawHalves(float x) =>
+                painter.PaintMesh(
+                    Quad(new(0, -5, 10, 10)),
+                    Matrix4x4.CreateScale(8, 16, 1) * At(x),
+                    new(Color.White, halves)
+                );
+        });
+
+        foreach (var left in (int[])[-100, 20])
+            AssertPixels(
+                (left, 0, Red),
+                (left, -1, Blue),
+                (left + 79, 79, Red),
+                (left, -80, Blue),
+                (left, 80, Color.Black)
+            );
+        AssertPixels((0, 5, Green));
+    }
+
+    [Fact]
+    public void A_lit_face_is_seen_only_from_its_front_and_shows_its_own_colour_when_level()
+    {
+        AddCamera(new()).Transform.Rotation = Rotations.FromAngles(new(90, 0, 0));
+        var pink = Color.Parse("#FF5C8A");
+        var tile = Quad(new(0, 0, 50, 50));
+        for (var i = 0; i < 4; i++)
+            tile.Vertices[i] = tile.Vertices[i] with { Normal = -Vector3.UnitZ };
+        var lit = Solid(pink) with { Shading = Shading.Lit };
+        Show(painter =>
+        {
+            painter.PaintMesh(tile, Laid(90), lit);
+            painter.PaintMesh(tile, Matrix4x4.CreateScale(-1, 1, 9) * Laid(90), lit with { Flash = 0.5f });
+            painter.PaintMesh(tile, Laid(-90), lit);
+        });
+
+        AssertPixels((25, 25, pink), (-25, 25, Color.Lerp(pink, Color.White, 0.5f)), (25, -25, Color.Black));
+
+        static Matrix4x4 Laid(float degrees) =>
+            Matrix4x4.CreateRotationX(float.DegreesToRadians(degrees))
+            * Matrix4x4.CreateTranslation(0, -50, 0);
+    }
+
+    private static Camera AddCamera(Camera camera)
+    {
+        camera.HalfHeight = 100;
+        return new SceneObject("Camera").Add(camera);
+    }
+
+    private static SceneObject Show(Action<IPainter> draw) =>
+        new SceneObject("Sketch").Add(new Sketch(draw)).Object;
+
+    private static Matrix4x4 At(float x = 0, float z = 50) => Matrix4x4.CreateTranslation(x, 0, z);
+
+    private static Paint Solid(Color color) => new(color) { Depth = DepthRule.Solid };
+
+    private static Mesh Quad(Rect area)
+    {
+        var mesh = new Mesh();
+        mesh.AddQuad(area, Rect.Unit, Color.White);
+        return mesh;
+    }
+
+    private static Sprite Svg(string shapes) =>
+        BuiltIn
+            .Resources.OpenArchive(
+                SampleContent.Pack(
+                    (
+                        "Sample.svg",
+                        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{shapes}</svg>"""
+                    )
+                )
+            )
+            .Load<Sprite>("Sample");
+
+    /// <summary>Each pixel is named by its bottom left corner.</summary>
+    private void AssertPixels(params (int X, int Y, Color Color)[] expected)
+    {
+        picture ??= drawing.Capture();
+        foreach (var (x, y, color) in expected)
+        {
+            var seen = picture.GetPixel(100 + x, 99 - y);
+            var miss =
+                new Vector3(seen.Red, seen.Green, seen.Blue) - new Vector3(color.R, color.G, color.B) * 255;
+            Assert.True(miss.Length() < 5, $"At ({x}, {y}) it is {seen}, not {color}.");
+        }
+    }
+}
