@@ -1,0 +1,58 @@
+using Cubefall.Servers;
+using RIdezuv.Update;
+
+namespace Cubefall.Foundation.Tests;
+
+public sealed class UrlCacheTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+    private readonly WorldDriver world = new();
+
+    private static string Folder => DataFolder.Path + "/pictures/";
+
+    public void Dispose()
+    {
+        server.Dispose();
+        world.Dispose();
+    }
+
+    [Fact]
+    public void A_saved_download_is_served_from_disk_until_it_is_removed()
+    {
+        var url = server.Answer("/picture", "old");
+        Assert.True(UResources.RemoveAsset(Folder, url));
+        Assert.True(UResources.SaveAsset(Folder, url, UResources.LoadAsset(Folder, url)));
+
+        server.Answer("/picture", "new");
+        Assert.True(UResources.SaveAsset(Folder, url, UResources.LoadAsset("elsewhere", url)));
+        Assert.Equal("old", UResources.LoadAsset(Folder, url).Text);
+
+        Assert.True(UResources.RemoveAsset(Folder, url));
+        string? text = null;
+        UResources.LoadAssetAsync(Folder, url, download => text = download.Text);
+        world.WaitForAnswers();
+        Assert.Equal("new", text);
+    }
+
+    [Fact]
+    public void A_failed_download_is_not_cached()
+    {
+        var url = server.Answer("/picture", "an error page", status: 500);
+
+        Assert.False(UResources.SaveAsset(Folder, url, UResources.LoadAsset(Folder, url)));
+
+        world.Log.ExpectError("cannot be cached");
+        Assert.False(Directory.Exists(Folder));
+    }
+
+    [Theory]
+    [InlineData("", "371857150")]
+    [InlineData("https://example.com/a.png", "822966427")]
+    [InlineData("abc\0ignored", "1099313834")]
+    public void A_cached_file_is_found_by_the_same_name_in_every_run(string url, string name)
+    {
+        SafeFile.Replace(Folder + name, "cached");
+
+        Assert.Equal("cached", UResources.LoadAsset(Folder, url).Text);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.WebUtilities;
+
+namespace Cubefall.Servers;
+
+/// <summary>A request as it arrived at a <see cref="LoopbackServer"/>.</summary>
+public sealed record ReceivedRequest(
+    string Method,
+    string Path,
+    IReadOnlyDictionary<string, string> Headers,
+    byte[] Body
+)
+{
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>The body, read as a URL-encoded form.</summary>
+    public Dictionary<string, string> Form =>
+        QueryHelpers.ParseQuery(Text).ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+
+    internal static async Task<ReceivedRequest> Read(HttpRequest request)
+    {
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        var headers = request.Headers.ToDictionary(
+            header => header.Key,
+            header => header.Value.ToString(),
+            StringComparer.OrdinalIgnoreCase
+        );
+        return new(request.Method, request.Path.Value ?? "", headers, body.ToArray());
+    }
+}
