@@ -33,7 +33,7 @@ public sealed class Label : Drawable
     public override void Draw(IPainter painter, Camera camera)
     {
         var box = new TextBox(new(-Width / 2, 0, Width, 0), Size, Align, Wraps: false, Shrinks: true);
-        var glyphs = (layout ??= new()).Arrange(new(Value, Color), box, out var size);
+        var glyphs = (layout ??= new()).Arrange(new(Value, Color with { A = 1 }), box, out var size);
         var paint = new TextPaint(size, Color.White with { A = Color.A }, Outline, OutlineWidth, Drop)
         {
             Depth = OnTop ? DepthRule.OnTop : DepthRule.SeeThrough,

@@ -24,8 +24,8 @@ internal static class Grammar
     {
         var table = new Dictionary<(ParserToken, ParserToken), ParserToken[]>
         {
-            [(Text, OpenBracket)] = [ParserToken.Array],
-            [(Text, OpenBrace)] = [ParserToken.Object],
+            [(ParserToken.Text, OpenBracket)] = [ParserToken.Array],
+            [(ParserToken.Text, OpenBrace)] = [ParserToken.Object],
 
             [(ParserToken.Object, OpenBrace)] = [OpenBrace, ObjectPrime],
             [(ObjectPrime, Quote)] = [Pair, PairRest, CloseBrace],

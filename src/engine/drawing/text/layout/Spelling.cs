@@ -12,7 +12,7 @@ internal static class Spelling
 
     public static void Spell(in Wording wording, List<Letter> letters)
     {
-        var (fonts, outer, color) = (FontList.Standard, outerColors.Value, wording.Color with { A = 1 });
+        var (fonts, outer, color) = (FontList.Standard, outerColors.Value, wording.Color);
         letters.Clear();
         outer.Clear();
         for (var rest = wording.Value.AsSpan(); !rest.IsEmpty; )
