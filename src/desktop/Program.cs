@@ -1,0 +1,52 @@
+namespace Cubefall.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var log = new TextLog(Console.Error);
+        try
+        {
+            if (CommandLine.Read(arguments) is { } options)
+                Play(options, log);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            var isForeseen = failure is StartFailure or ContentException;
+            log.Write(
+                LogLevel.Error,
+                isForeseen ? failure.Message.ReplaceLineEndings(" ") : failure.ToString()
+            );
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, ILogSink log)
+    {
+        using var quit = new QuitRequest();
+        using var claim = DataFolderClaim.Take(options.DataFolder);
+        Display.Connect();
+        using var window = new MainWindow(options.Size ?? Display.FittingSize(), quit);
+        using var speakers = new Speakers(log);
+
+        // Disposing of the world is the game's quit, so progress is saved even when a frame throws.
+        using var world = new World(
+            new()
+            {
+                Time = TimeProvider.System,
+                Random = new(),
+                Screen = window,
+                Device = new DesktopDevice(quit),
+                Audio = speakers,
+                Log = log,
+                Resources = GameContent.Open(),
+                ShippedFolder = GameContent.ShippedFolder,
+                DataFolder = options.DataFolder,
+            }
+        );
+        window.MinimisedChanged += speakers.SetPaused;
+        Scenes.Load(GameContent.FirstScene);
+        window.Run();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Cubefall.Desktop;
+
+/// <summary>
+/// The sound device, or silence where there is none. The device asks for samples on a thread of its own, so
+/// a slow frame never makes the music stutter.
+/// </summary>
+internal sealed unsafe class Speakers : IAudioOutput, IDisposable
+{
+    // 23 ms: short enough to feel immediate, long enough to ride out a garbage collection.
+    private const int BufferLength = 1024;
+
+    private readonly Mixer mixer;
+    private readonly Sdl.AudioCallback fill;
+    private readonly uint device;
+
+    public Speakers(ILogSink log)
+    {
+        mixer = new(log);
+        fill = (_, samples, byteCount) => mixer.Mix(new(samples, byteCount / sizeof(float)));
+        device = Quietly.Run(Open);
+        SetPaused(false);
+    }
+
+    private bool Exist => device != 0;
+
+    public void Play(SoundSource source, Sound sound, bool loop)
+    {
+        if (Exist)
+            mixer.Play(source, sound, loop);
+    }
+
+    public void Stop(SoundSource source) => mixer.Stop(source);
+
+    public void SetPaused(bool isPaused)
+    {
+        if (Exist)
+            Sdl.PauseAudioDevice(device, isPaused);
+    }
+
+    public void Dispose()
+    {
+        if (Exist)
+            Sdl.CloseAudioDevice(device);
+    }
+
+    private uint Open()
+    {
+        var format = new Sdl.AudioFormat
+        {
+            SampleRate = Sound.SampleRate,
+            SampleFormat = Sdl.FloatSamples,
+            Channels = 1,
+            BufferLength = BufferLength,
+            Callback = Marshal.GetFunctionPointerForDelegate(fill),
+        };
+        return Sdl.InitSubSystem(Sdl.Audio) == 0
+            ? Sdl.OpenAudioDevice(name: 0, isCapture: 0, format, obtained: 0, allowedChanges: 0)
+            : 0;
+    }
+}

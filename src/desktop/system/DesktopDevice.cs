@@ -1,0 +1,54 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+
+namespace Cubefall.Desktop;
+
+internal sealed class DesktopDevice(QuitRequest quit) : IDevice
+{
+    public string Locale { get; } = SystemLocale.Read();
+
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    public string Clipboard
+    {
+        get => Sdl.TakeText(Sdl.GetClipboardText());
+        set => Sdl.SetClipboardText(value);
+    }
+
+    public Rect? TypingArea
+    {
+        set
+        {
+            if (value is not { } area)
+            {
+                Sdl.StopTextInput();
+                return;
+            }
+            Sdl.SetTextInputRect(
+                new((int)area.X, (int)(Screen.Size.Y - area.Max.Y), (int)area.Width, (int)area.Height)
+            );
+            Sdl.StartTextInput();
+        }
+    }
+
+    public void OpenLink(Uri address)
+    {
+        // Links come from servers, and the system would as gladly run a program as show a page.
+        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
+        {
+            Log.Warning("A link was not opened, because it is no web address.");
+            return;
+        }
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Log.Warning($"There is no browser to open a page of {address.Host}.");
+        }
+    }
+
+    public void Quit() => quit.Make();
+}

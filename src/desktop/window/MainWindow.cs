@@ -1,0 +1,136 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Cubefall.Desktop;
+
+/// <summary>The window, and the loop that plays the running world in it.</summary>
+internal sealed class MainWindow : Xna.Game, IScreen
+{
+    public const string Title = "Cubefall";
+
+    private const int SamplesPerPixel = 4;
+    private const int RateWithoutFocus = 30;
+    private const int RateWhileMinimised = 10;
+
+    // Just above the display's rate, so that the cap only bites where drawing does not wait for the display.
+    private const int RateMargin = 2;
+
+    private readonly QuitRequest quit;
+    private readonly FramePacer pacer = new();
+    private readonly InputWatch input;
+    private readonly Renderer renderer;
+
+    /// <exception cref="StartFailure">The display cannot draw the game.</exception>
+    public MainWindow(WindowSize size, QuitRequest quit)
+    {
+        this.quit = quit;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+
+        var graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            PreferMultiSampling = true,
+        };
+        graphics.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = SamplesPerPixel;
+        try
+        {
+            ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+        }
+        catch (Exception failure)
+            when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartFailure($"The display offers no OpenGL that can draw the game: {Sdl.Error}");
+        }
+
+        Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        // An idle game is left running, and must not keep the screen from locking.
+        Sdl.EnableScreenSaver();
+        // An input method would swallow keys while nothing is being typed.
+        Sdl.StopTextInput();
+        renderer = new(GraphicsDevice);
+        input = new(this);
+    }
+
+    public event Action<bool>? MinimisedChanged;
+
+    public Vector2 Size =>
+        new(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
+
+    public Rect SafeArea => new(Vector2.Zero, Size);
+
+    protected override void BeginRun() =>
+        WindowIcon.Set(Window.Handle, BuiltIn.Resources.Load<Sprite>("Icons/App"));
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (quit.IsMade)
+        {
+            Exit();
+            return;
+        }
+
+        NoticeMinimising();
+        if (World.Current.IsPaused)
+        {
+            SuppressDraw();
+            pacer.Rest(RateWhileMinimised);
+        }
+        else
+        {
+            World.Current.Step(pacer.BeginFrame());
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.Rest(
+            Has(Sdl.WindowFlags.HasFocus) ? Display.RefreshRate(Window.Handle) + RateMargin : RateWithoutFocus
+        );
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            renderer.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void NoticeMinimising()
+    {
+        var isMinimised = Has(Sdl.WindowFlags.Minimised);
+        if (isMinimised == World.Current.IsPaused)
+            return;
+
+        if (isMinimised)
+        {
+            // The release of a button that is down now would go to another window.
+            Input.Post(new InputEvent.PointerButton(IsDown: false));
+            World.Current.Pause();
+        }
+        else
+        {
+            World.Current.Resume();
+        }
+        MinimisedChanged?.Invoke(isMinimised);
+    }
+
+    // Not HasFlag, which allocates until the runtime has optimised the caller.
+    private bool Has(Sdl.WindowFlags flag) => (Sdl.GetWindowFlags(Window.Handle) & flag) != 0;
+}

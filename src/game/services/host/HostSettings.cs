@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Cubefall;
+
+/// <summary>What a settings file tells the desktop host. With no file, the game is offline and sells nothing.</summary>
+public sealed record HostSettings
+{
+    public Uri? GameServiceUrl { get; init; }
+    public Uri? AccountApiUrl { get; init; }
+    public Uri? AccountWebUrl { get; init; }
+
+    /// <summary>Whether orders go to a store that charges nothing, where they would otherwise fail.</summary>
+    public bool TestStore { get; init; }
+
+    /// <summary>The JSON text of the object that the host's "init" answer carries.</summary>
+    public string Config { get; init; } = "{}";
+
+    /// <exception cref="FormatException">The text is no JSON object, or a member is unknown or no good.</exception>
+    public static HostSettings Parse(string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? document.RootElement.EnumerateObject().Aggregate(new HostSettings(), With)
+                : throw new FormatException("It must hold a JSON object.");
+        }
+        catch (System.Text.Json.JsonException failure)
+        {
+            throw new FormatException($"It is not valid JSON, at line {failure.LineNumber + 1}.", failure);
+        }
+    }
+
+    private static HostSettings With(HostSettings settings, JsonProperty member) =>
+        (member.Name, member.Value.ValueKind) switch
+        {
+            (nameof(GameServiceUrl), _) => settings with { GameServiceUrl = Address(member) },
+            (nameof(AccountApiUrl), _) => settings with { AccountApiUrl = Address(member) },
+            (nameof(AccountWebUrl), _) => settings with { AccountWebUrl = Address(member) },
+            (nameof(TestStore), JsonValueKind.True or JsonValueKind.False) => settings with
+            {
+                TestStore = member.Value.GetBoolean(),
+            },
+            (nameof(TestStore), _) => throw Fault(member, "must be true or false"),
+            (nameof(Config), JsonValueKind.Object) => settings with { Config = member.Value.GetRawText() },
+            (nameof(Config), _) => throw Fault(member, "must be an object"),
+            _ => throw Fault(member, "is not a setting"),
+        };
+
+    // Passwords and orders travel to these addresses, so they never leave the machine in the clear.
+    private static Uri Address(JsonProperty member) =>
+        Uri.TryCreate(member.Value.ToString(), UriKind.Absolute, out var address)
+        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+            ? address
+            : throw Fault(member, "must be an https address, or an http address on this machine");
+
+    private static FormatException Fault(JsonProperty member, string what) =>
+        new($"\"{member.Name}\" {what}.");
+}
