@@ -7,6 +7,10 @@ public sealed class Template : Asset
 
     internal Template(Func<Blueprint> compile) => blueprint = new(compile);
 
+    /// <summary>The classes of the components on its root object, known without creating anything.</summary>
+    /// <exception cref="ContentException">The file is faulty.</exception>
+    public IEnumerable<Type> RootComponents => blueprint.Value.RootComponents;
+
     /// <summary>
     /// Builds the whole tree with the local values of its file, binds its references, and only then runs the
     /// creation steps.

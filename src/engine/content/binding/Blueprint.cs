@@ -17,6 +17,8 @@ internal sealed class Blueprint
             plan.Bind(new MemberBinder(library, new ReferenceScope(plan, roots, plans)));
     }
 
+    public IEnumerable<Type> RootComponents => roots.SelectMany(root => root.Parts).Select(part => part.Type);
+
     public SceneObject[] Build(Transform? parent) => Build(roots, parent, new Component[slotCount]);
 
     public static SceneObject[] Build(ObjectPlan[] plans, Transform? parent, Component[] slots)

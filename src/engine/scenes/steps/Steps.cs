@@ -1,7 +1,7 @@
 namespace Cubefall.Engine;
 
 /// <summary>How the engine calls components: a step that fails is logged, and the frame goes on.</summary>
-internal static class Steps
+public static class Steps
 {
     public static void Call<TStep, TArgument>(
         TStep component,

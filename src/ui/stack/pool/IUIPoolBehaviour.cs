@@ -1,0 +1,9 @@
+namespace RIdezuv.UI;
+
+/// <summary>For components on the root object of a pooled instance.</summary>
+public interface IUIPoolBehaviour
+{
+    void OnUISpawned();
+
+    void OnUIDespawn();
+}

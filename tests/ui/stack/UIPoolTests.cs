@@ -1,0 +1,42 @@
+namespace Cubefall.UI.Tests;
+
+public sealed class UIPoolTests : StackFixture
+{
+    private static readonly Template screen = Screens("A")[0];
+
+    [Fact]
+    public void ParkedInstancesComeBackOldestFirst()
+    {
+        var (first, second) = (Stack.Spawn(screen), Stack.Spawn(screen));
+        Assert.Equal("A.despawn", Hear(() => Stack.Despawn(second, destroy: false)));
+        Assert.Equal("", Hear(() => Stack.Despawn(second, destroy: true)));
+        Stack.Despawn(first, destroy: false);
+        Assert.False(second.Active);
+
+        Assert.Equal("A.spawned", Hear(() => Assert.Same(second, Stack.Spawn(screen))));
+
+        first.Destroy();
+        World.Step();
+        var third = Stack.Spawn(screen);
+        World.Log.ExpectError("生成物体:A时出错");
+        Assert.True(third.Exists() && third != second);
+
+        Stack.Despawn(third, destroy: false);
+        Assert.Equal("", Hear(() => Stack.Clean(destroy: true)));
+        World.Step();
+        Assert.Empty(Stack.Transform.Children);
+    }
+
+    [Fact]
+    public void AParkedScreenOutlivesItsGroupAndIsShownInTheSamePlace()
+    {
+        var instance = Overlay("A")[0].Instance;
+        Stack.Back(destroy: false);
+        World.Step();
+
+        Assert.Same(instance, Overlay("A")[0].Instance);
+        Assert.Equal(new(1080, 1920), instance.Get<AnchoredRect>().Area.Size);
+        World.Click(instance);
+        Assert.Empty(Stack.Pages);
+    }
+}
