@@ -75,5 +75,18 @@ public class CipherTests
         Assert.Equal("[1]", world.Log.Lines[^1].Message);
     }
 
+    [Fact]
+    public void A_form_field_hides_its_value_and_on_request_its_name()
+    {
+        using var world = new WorldDriver();
+        var form = new FormFields();
+
+        form.AddFieldAES("user", "ann");
+        form.AddFieldAESAll("pin", "1234");
+
+        Assert.Equal(["user", "pin"], new[] { form[0].Key, AESUtil.DefaultDecrypt(form[1].Key) });
+        Assert.Equal(["ann", "1234"], form.Select(field => AESUtil.DefaultDecrypt(field.Value)));
+    }
+
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 }
