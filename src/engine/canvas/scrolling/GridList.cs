@@ -42,9 +42,9 @@ public abstract class GridList<THolder> : CanvasComponent, ILateFrameStep
         ItemCount = count;
         if (view is null)
             return;
-        var oldHeight = shape.Height;
+        var oldHeight = Content!.Size.Y;
         shape = new(count, Math.Max(Columns, 1), CellSize, Spacing, Padding);
-        Content!.Size = new(0, shape.Height);
+        Content.Size = new(0, shape.Height);
         var growth = holdEnd ? shape.Height - oldHeight : 0;
         view.Position = view.WithinEnds(view.Position + new Vector2(0, growth));
         if (!keepMoving)
