@@ -1,0 +1,84 @@
+namespace Cubefall.Desktop.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--help", "--data-dir <DIR>")]
+    [InlineData("--version", "1.")]
+    public void Help_and_version_need_no_display(string option, string printed)
+    {
+        var ending = Run(option);
+
+        Assert.Equal((0, ""), (ending.ExitCode, ending.Errors));
+        Assert.Contains(printed, ending.Output);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 540", "--size must be WxH")]
+    [InlineData("--size 10x960", "--size must be WxH")]
+    [InlineData("--size 540x99999999999", "--size must be WxH")]
+    [InlineData("--settings --typo", "--settings needs a path")]
+    [InlineData("--settings missing.json", "missing.json")]
+    public void A_bad_option_is_refused_before_anything_is_written(string options, string reason)
+    {
+        Run(["--data-dir", folder.Path, .. options.Split(' ')]).AssertRefusal(reason);
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_broken_settings_file_is_refused()
+    {
+        var file = Path.Combine(folder.Path, "settings.json");
+        File.WriteAllText(file, "{\n\"TestStore\": yes }");
+
+        Run("--data-dir", folder.Path, "--settings", file).AssertRefusal("not valid JSON, at line 2");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        var file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "mine");
+
+        Run("--data-dir", file).AssertRefusal("cannot be written");
+
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [WindowFact]
+    public void With_no_display_it_does_not_play_unseen() =>
+        Run("--data-dir", folder.Path).AssertRefusal("no display");
+
+    [WindowFact]
+    public void A_data_folder_serves_one_copy_at_a_time_even_after_a_crash()
+    {
+        using var desktop = new VirtualDesktop();
+        var launch = new Launch { Desktop = desktop };
+        using (var first = new GameWindow(launch, "--data-dir", folder.Path))
+        {
+            using var second = new GameProcess(["--data-dir", folder.Path], launch);
+            second.WaitForEnd().AssertRefusal("already running");
+            Assert.False(first.Process.HasEnded);
+            first.Process.Signal("KILL");
+            first.Process.WaitForEnd();
+        }
+
+        using var freshDesktop = new VirtualDesktop();
+        using var third = new GameWindow(new() { Desktop = freshDesktop }, "--data-dir", folder.Path);
+        third.Close();
+        Assert.Equal(GameProcess.Ending.Clean, third.Process.WaitForEnd());
+    }
+
+    private static GameProcess.Ending Run(params string[] arguments)
+    {
+        using var game = new GameProcess(arguments);
+        return game.WaitForEnd();
+    }
+}

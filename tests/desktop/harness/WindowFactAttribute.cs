@@ -1,0 +1,6 @@
+namespace Cubefall.Desktop.Tests;
+
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = Tool.ReasonToSkip;
+}

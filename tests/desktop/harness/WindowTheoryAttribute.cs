@@ -1,0 +1,6 @@
+namespace Cubefall.Desktop.Tests;
+
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = Tool.ReasonToSkip;
+}
