@@ -41,12 +41,15 @@ public sealed class World : IDisposable
         NoticeResize();
         FirstFrames.Run();
         PointerRouter.Route();
+        VolumePointer.Route();
 
         while (Clock.TakeFixedStep())
         {
             Live<IFixedStep>.Visit(static step => step.OnFixedStep());
+            Physics.Step();
             Routines.Resume(FramePhase.FixedStep);
         }
+        Physics.ShowBodies();
 
         FirstFrames.Run();
         Live<IFrameStep>.Visit(static step => step.OnFrame());

@@ -127,6 +127,19 @@ public readonly partial struct Tween
                 it.Rotation = Between(from, Rotations.Facing(point - it.Position), share)
         );
 
+    public static Tween Fade(OpacityGroup target, float to, float seconds) =>
+        Number(target, static it => it.Opacity, static (it, opacity) => it.Opacity = opacity, to, seconds);
+
+    /// <summary>Changes only the alpha of its colour.</summary>
+    public static Tween Fade(Graphic target, float to, float seconds) =>
+        Number(
+            target,
+            static it => it.Color.A,
+            static (it, alpha) => it.Color = it.Color with { A = alpha },
+            to,
+            seconds
+        );
+
     /// <summary>Any number of a component. Tweens that share one <paramref name="write"/> are of one property.</summary>
     public static Tween Number<T>(
         T target,
