@@ -7,7 +7,9 @@ public sealed class Scene : Asset
 
     internal Scene(Func<Blueprint> compile) => blueprint = new(compile);
 
-    public override void Check() => _ = blueprint.Value;
+    internal Blueprint Blueprint => blueprint.Value;
 
-    internal void Create() => blueprint.Value.Build(parent: null);
+    public override void Check() => _ = Blueprint;
+
+    internal void Create() => Blueprint.Build(parent: null);
 }

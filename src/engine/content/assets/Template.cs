@@ -9,14 +9,16 @@ public sealed class Template : Asset
 
     /// <summary>The classes of the components on its root object, known without creating anything.</summary>
     /// <exception cref="ContentException">The file is faulty.</exception>
-    public IEnumerable<Type> RootComponents => blueprint.Value.RootComponents;
+    public IEnumerable<Type> RootComponents => Blueprint.RootComponents;
+
+    internal Blueprint Blueprint => blueprint.Value;
 
     /// <summary>
     /// Builds the whole tree with the local values of its file, binds its references, and only then runs the
     /// creation steps.
     /// </summary>
     /// <exception cref="ContentException">The file is faulty; nothing has been created.</exception>
-    public SceneObject Create(Transform? parent = null) => blueprint.Value.Build(parent)[0];
+    public SceneObject Create(Transform? parent = null) => Blueprint.Build(parent)[0];
 
-    public override void Check() => _ = blueprint.Value;
+    public override void Check() => _ = Blueprint;
 }

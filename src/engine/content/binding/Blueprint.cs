@@ -13,11 +13,15 @@ internal sealed class Blueprint
         var slots = 0;
         roots = [.. nodes.Select(node => new ObjectPlan(node, parent: null, library, plans, ref slots))];
         slotCount = slots;
+        Parts = [.. plans.Values.SelectMany(plan => plan.Parts)];
         foreach (var plan in plans.Values)
             plan.Bind(new MemberBinder(library, new ReferenceScope(plan, roots, plans)));
     }
 
     public IEnumerable<Type> RootComponents => roots.SelectMany(root => root.Parts).Select(part => part.Type);
+
+    /// <summary>The transforms and components of all its objects.</summary>
+    public ObjectPlan.Part[] Parts { get; }
 
     public SceneObject[] Build(Transform? parent) => Build(roots, parent, new Component[slotCount]);
 

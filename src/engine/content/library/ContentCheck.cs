@@ -29,4 +29,24 @@ public static class ContentCheck
         }
         return [.. faults.Distinct()];
     }
+
+    /// <summary>
+    /// Every value that the scenes and templates give one member of a component, with templates and styles filled
+    /// in: for checks that the engine cannot make, since it does not know what the value means.
+    /// </summary>
+    public static IEnumerable<(string Place, string Value)> ValuesOf<T>(ResourceLibrary library, string member)
+        where T : Component =>
+        from resource in library.All
+        where resource.IsMarkup && !resource.IsPartial
+        from part in PartsOf(resource.Load())
+        where part.Type.IsAssignableTo(typeof(T)) && part.Node.Attributes.ContainsKey(member)
+        select (part.Node.Place, part.Node.Attributes[member]);
+
+    private static ObjectPlan.Part[] PartsOf(Asset asset) =>
+        asset switch
+        {
+            Template template => template.Blueprint.Parts,
+            Scene scene => scene.Blueprint.Parts,
+            _ => [],
+        };
 }

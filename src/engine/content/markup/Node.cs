@@ -18,7 +18,7 @@ internal sealed class Node(XElement element, string file)
     /// <summary>The place of the last element that was merged into this one, which is the likelier culprit.</summary>
     public Node? ChangedBy { get; set; }
 
-    private string Place => ChangedBy is null ? $"{file}:{line}" : $"{ChangedBy.Place} (over {file}:{line})";
+    public string Place => ChangedBy is null ? $"{file}:{line}" : $"{ChangedBy.Place} (over {file}:{line})";
 
     public static bool IsObjectKind(string kind) => kind is "Object" or "Rect";
 
