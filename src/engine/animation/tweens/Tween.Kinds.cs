@@ -148,17 +148,9 @@ public readonly partial struct Tween
         float to,
         float seconds
     )
-        where T : Component =>
-        Change.Start(
-            target,
-            write,
-            (to, write),
-            seconds,
-            read,
-            static (it, from, goal, share) => goal.write(it, float.Lerp(from, goal.to, share))
-        );
+        where T : Component => Blend(target, read, write, float.Lerp, to, seconds);
 
-    /// <summary>Any colour of a component. Tweens that share one <paramref name="write"/> are of one property.</summary>
+    /// <summary>As <see cref="Number"/>, for any colour.</summary>
     public static Tween Tint<T>(
         T target,
         Func<T, Color> read,
@@ -166,14 +158,24 @@ public readonly partial struct Tween
         Color to,
         float seconds
     )
+        where T : Component => Blend(target, read, write, Color.Lerp, to, seconds);
+
+    private static Tween Blend<T, TValue>(
+        T target,
+        Func<T, TValue> read,
+        Action<T, TValue> write,
+        Func<TValue, TValue, float, TValue> mix,
+        TValue to,
+        float seconds
+    )
         where T : Component =>
         Change.Start(
             target,
             write,
-            (to, write),
+            (to, write, mix),
             seconds,
             read,
-            static (it, from, goal, share) => goal.write(it, Color.Lerp(from, goal.to, share))
+            static (it, from, goal, share) => goal.write(it, goal.mix(from, goal.to, share))
         );
 
     // Each turn starts from the result of the last, so rounding would pile up.
