@@ -9,7 +9,7 @@ public sealed class CanvasTests : IDisposable
     [Theory]
     [InlineData("halfHeight='5'")]
     [InlineData("fieldOfView='50'")]
-    public void FillsItsCamerasViewFromBeforeTheFirstCreationStep(string lens)
+    public void Fills_its_cameras_view_from_before_the_first_creation_step(string lens)
     {
         var root = world.Create(
             $"""

@@ -5,7 +5,7 @@ namespace Cubefall.UI.Tests;
 public sealed class SpriteTableTests
 {
     [Fact]
-    public void ANameKeepsItsFirstSpriteAndAMissingOneIsLoggedOnce()
+    public void A_name_keeps_its_first_sprite_and_a_missing_one_is_logged_once()
     {
         using var world = new WorldDriver();
         var (coin, star) = (
@@ -20,7 +20,7 @@ public sealed class SpriteTableTests
     }
 
     [Fact]
-    public void ATableIsWrittenAsTwoLists()
+    public void A_table_is_written_as_two_lists()
     {
         var file = ("Table.xml", "<Atlas sprites='Icons/Coin, Icons/Star' spriteNames='a, b' />");
         var archive = SampleContent.Open(GetType().Assembly).OpenArchive(SampleContent.Pack(file));
@@ -31,7 +31,7 @@ public sealed class SpriteTableTests
     [Theory]
     [InlineData("spriteName='Icons/Coin'", "Coin")]
     [InlineData("spriteName='Icons/Coin' atlasPath='Nowhere'", null)]
-    public void AnImageIsGivenItsSpriteWhenCreated(string source, string? expected)
+    public void An_image_is_given_its_sprite_when_created(string source, string? expected)
     {
         using var world = new WorldDriver();
         var image = world
@@ -48,6 +48,9 @@ public sealed class SpriteTableTests
     [InlineData("Assets/Art/Resources/UI/Icon.png", false, "UI/Icon")]
     [InlineData(@"Assets\MyResources\UI\Icon.png", true, "UI/Icon.png")]
     [InlineData("Assets/Art/UI/Icon.png", false, null)]
-    public void AResourcePathStartsBelowTheResourcesFolder(string path, bool withExt, string? expected) =>
-        Assert.Equal(expected, UIUpdateUtil.GetResourcePath(path, withExt));
+    public void A_resource_path_starts_below_the_resources_folder(
+        string path,
+        bool withExt,
+        string? expected
+    ) => Assert.Equal(expected, UIUpdateUtil.GetResourcePath(path, withExt));
 }

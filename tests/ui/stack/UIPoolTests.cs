@@ -5,7 +5,7 @@ public sealed class UIPoolTests : StackFixture
     private static readonly Template screen = Screens("A")[0];
 
     [Fact]
-    public void ParkedInstancesComeBackOldestFirst()
+    public void Parked_instances_come_back_oldest_first()
     {
         var (first, second) = (Stack.Spawn(screen), Stack.Spawn(screen));
         Assert.Equal("A.despawn", Hear(() => Stack.Despawn(second, destroy: false)));
@@ -28,7 +28,7 @@ public sealed class UIPoolTests : StackFixture
     }
 
     [Fact]
-    public void AParkedScreenOutlivesItsGroupAndIsShownInTheSamePlace()
+    public void A_parked_screen_outlives_its_group_and_is_shown_in_the_same_place()
     {
         var instance = Overlay("A")[0].Instance;
         Stack.Back(destroy: false);

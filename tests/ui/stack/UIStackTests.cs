@@ -11,7 +11,7 @@ public sealed class UIStackTests : StackFixture
         );
 
     [Fact]
-    public void ScreensHearOfEveryChangeInOrder()
+    public void Screens_hear_of_every_change_in_order()
     {
         Assert.Equal("A.spawned A.show", Hear(() => Cover("A")));
         Assert.Equal("A.paused B.spawned C.spawned B.show C.show", Hear(() => Overlay("B", "C")));
@@ -38,7 +38,7 @@ public sealed class UIStackTests : StackFixture
     }
 
     [Fact]
-    public void BackToWakesOnlyWhatEndsUpOnTop()
+    public void BackTo_wakes_only_what_ends_up_on_top()
     {
         var bottom = Overlay("A");
         var closed = Overlay("B");
@@ -56,7 +56,7 @@ public sealed class UIStackTests : StackFixture
     }
 
     [Fact]
-    public void ActiveScreensAreSortedAndTheTopOneGetsTheClick()
+    public void Active_screens_are_sorted_and_the_top_one_gets_the_click()
     {
         var (lower, upper) = (Overlay("A", "B"), Overlay("C", "D"));
         Assert.Equal([100, 120, 140, 160], lower.Concat(upper).Select(item => item.InstanceCanvas!.Order));
@@ -70,7 +70,7 @@ public sealed class UIStackTests : StackFixture
     }
 
     [Fact]
-    public void AScreenClosesItselfWhereverItLiesAndOnlyOnce()
+    public void A_screen_closes_itself_wherever_it_lies_and_only_once()
     {
         Overlay("A");
         var middle = WitnessOf(Overlay("B"));
@@ -90,7 +90,7 @@ public sealed class UIStackTests : StackFixture
     }
 
     [Fact]
-    public void CallbacksMayOpenCloseAndFail()
+    public void Callbacks_may_open_close_and_fail()
     {
         var first = WitnessOf(Cover("A"));
         first.Closing += () => Cover("B");
@@ -109,7 +109,7 @@ public sealed class UIStackTests : StackFixture
     }
 
     [Fact]
-    public void ADestroyedInstanceIsPassedOver()
+    public void A_destroyed_instance_is_passed_over()
     {
         Overlay("A", "B")[0].Instance.Destroy();
         World.Step();
@@ -119,7 +119,7 @@ public sealed class UIStackTests : StackFixture
     }
 
     [Fact]
-    public void AShowThatCannotWorkNamesTheScreenAndChangesNothing()
+    public void A_show_that_cannot_work_names_the_screen_and_changes_nothing()
     {
         var board = Cover("A");
         (string Named, Action Show)[] faulty =

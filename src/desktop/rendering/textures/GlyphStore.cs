@@ -6,12 +6,12 @@ namespace Cubefall.Desktop;
 internal sealed class GlyphStore
 {
     private readonly Atlas atlas;
-    private readonly Dictionary<(Font, int, GlyphCut), (Patch, Rect)?> known = [];
+    private readonly Dictionary<(Font Font, int, GlyphCut), (Patch, Rect)?> known = [];
 
     public GlyphStore(Atlas atlas)
     {
         this.atlas = atlas;
-        atlas.Emptying += known.Clear;
+        atlas.Emptying += Forget;
     }
 
     /// <summary>The picture and its place round the glyph's origin at a font size of 1; null for a blank.</summary>
@@ -20,6 +20,13 @@ internal sealed class GlyphStore
         if (!known.TryGetValue((font, character, cut), out var glyph))
             known[(font, character, cut)] = glyph = Make(font, character, cut);
         return glyph;
+    }
+
+    private void Forget()
+    {
+        foreach (var font in known.Keys.Select(key => key.Font).Distinct())
+            font.ReportGlyphsDropped();
+        known.Clear();
     }
 
     private (Patch, Rect)? Make(Font font, int character, GlyphCut cut)

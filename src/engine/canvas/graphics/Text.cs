@@ -45,6 +45,9 @@ public sealed class Text : Graphic
         painter.PaintText(glyphs, Transform.ToWorld, new(size, tint, Shaded(Outline), OutlineWidth, Drop));
     }
 
+    /// <summary>Has it laid out again, although nothing about it has changed.</summary>
+    public void ForgetLayout() => Layout.Forget();
+
     internal float WidthOf(Rune character) => FontList.Standard.Pick(character.Value, Font).Advance * Size;
 
     private Color Shaded(Color color)

@@ -8,11 +8,20 @@ public sealed class Font : Asset
     // Measured large and scaled down, so that no hinting gets into the layout.
     private const float MeasuringSize = 256;
 
+    private static readonly WorldLocal<Action<Font>?> glyphsDropped = new();
+
     private readonly Func<byte[]> read;
     private readonly Dictionary<int, float?> advances = [];
     private float? middle;
 
     internal Font(Func<byte[]> read) => this.read = read;
+
+    /// <summary>The renderer has thrown away its pictures of a font's glyphs, and will make them anew.</summary>
+    public static event Action<Font>? GlyphsDropped
+    {
+        add => glyphsDropped.Value += value;
+        remove => glyphsDropped.Value -= value;
+    }
 
     /// <summary>Read on first use: the Chinese font is large, and many games never need it.</summary>
     public SKTypeface Typeface =>
@@ -27,6 +36,9 @@ public sealed class Font : Asset
         field ??= new(Typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
     public override void Check() => _ = Typeface;
+
+    /// <summary>For the renderer: raises <see cref="GlyphsDropped"/>.</summary>
+    public void ReportGlyphsDropped() => glyphsDropped.Value?.Invoke(this);
 
     /// <summary>How far the pen moves after that character; null when the font has no glyph for it.</summary>
     public float? Advance(int character)

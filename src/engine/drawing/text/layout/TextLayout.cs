@@ -54,6 +54,8 @@ internal sealed class TextLayout
         return Extent * box.Size;
     }
 
+    public void Forget() => spelled = null;
+
     private void Spell(in Wording wording)
     {
         if (spelled == wording)
