@@ -61,7 +61,12 @@ public class Image : Graphic
     }
 
     protected override (Picture? Picture, Vector2 Size) Covering =>
-        (ShownSprite, IsSliced && !IsPie ? ShownSprite!.Size * BorderScale : SpriteArea.Size);
+        (
+            ShownSprite,
+            IsSliced && !IsPie
+                ? ShownSprite!.Size * ImageShapes.RimScale(Area, ShownSprite.Border, BorderScale)
+                : SpriteArea.Size
+        );
 
     private bool IsSliced =>
         Mode == ImageMode.Sliced && ShownSprite is { } sprite && sprite.Border != default;

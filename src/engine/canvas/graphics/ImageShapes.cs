@@ -7,10 +7,7 @@ internal static class ImageShapes
     {
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
-
-        // One factor for all four sides keeps round corners round when there is too little room.
-        var room = area.Size / (low + high);
-        var scale = Math.Min(borderScale, Math.Min(room.X, room.Y));
+        var scale = RimScale(area, sprite.Border, borderScale);
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs =
@@ -24,6 +21,13 @@ internal static class ImageShapes
         for (var column = 0; column < 3; column++)
             if (Cell(cuts, column, row) is { Width: > 0, Height: > 0 } cell)
                 mesh.AddQuad(cell, Cell(uvs, column, row), Color.White);
+    }
+
+    /// <summary>One factor for all four sides keeps round corners round when there is too little room.</summary>
+    public static float RimScale(Rect area, Sides rim, float wanted)
+    {
+        var room = area.Size / new Vector2(rim.Left + rim.Right, rim.Bottom + rim.Top);
+        return Math.Min(wanted, Math.Min(room.X, room.Y));
     }
 
     /// <summary>The part of the rectangle that a clock's hand sweeps in that share of a turn.</summary>
