@@ -12,15 +12,15 @@ internal static class Sunlight
     private const float Level = 0.8f;
 
     /// <summary>The light reaches this far round to the back, which keeps curves soft.</summary>
-    private const float Wrap = 0.3f;
+    private const float Wrap = 0.2f;
 
     private const float Gleam = 0.2f;
 
     private static Vector3 ToSun => new(-0.5f, Level, -0.33f);
-    private static Vector3 Shade => new(0.5f, 0.5f, 0.64f);
+    private static Vector3 Shade => new(0.46f, 0.39f, 0.56f);
 
     /// <summary>How much of a colour is reflected into its own shade.</summary>
-    private const float Bounce = 0.2f;
+    private const float Bounce = 0.3f;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 On(Vector3 color, Vector3 normal)
