@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Microsoft.Xna.Framework.Graphics;
@@ -14,6 +15,7 @@ internal readonly struct BatchVertex(Vector3 position, Vector4 color, Vector2 uv
     public readonly uint Color = Pack(color);
     public readonly Vector2 Uv = uv;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Pack(Vector4 color)
     {
         var scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
