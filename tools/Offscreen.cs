@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Cubefall.Desktop;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -14,29 +13,29 @@ public sealed class Offscreen : IDisposable
     private const int Samples = 4;
 
     private readonly Xna.Game host;
+    private readonly GraphicsDevice device;
     private readonly Renderer renderer;
 
     public Offscreen()
     {
         // Left to look for a display that is not there, the window library prints an error of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            _ = SetNativeVariable("SDL_VIDEODRIVER", "offscreen", overwrite: 0);
+            Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
         host = new();
         var manager = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         ((Xna.IGraphicsDeviceManager)manager).CreateDevice();
-        Device = manager.GraphicsDevice;
-        renderer = new(Device);
+        device = manager.GraphicsDevice;
+        renderer = new(device);
     }
-
-    public GraphicsDevice Device { get; }
 
     /// <summary>The running world as its window would show it now.</summary>
     public SKBitmap Capture()
     {
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         using var target = new RenderTarget2D(
-            Device,
+            device,
             width,
             height,
             mipMap: false,
@@ -45,9 +44,9 @@ public sealed class Offscreen : IDisposable
             Samples,
             RenderTargetUsage.PreserveContents
         );
-        Device.SetRenderTarget(target);
+        device.SetRenderTarget(target);
         renderer.Draw();
-        Device.SetRenderTarget(null);
+        device.SetRenderTarget(null);
 
         var pixels = new byte[width * height * 4];
         target.GetData(pixels);
@@ -61,7 +60,4 @@ public sealed class Offscreen : IDisposable
         renderer.Dispose();
         host.Dispose();
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

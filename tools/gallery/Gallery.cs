@@ -17,6 +17,8 @@ internal sealed class Gallery(Offscreen offscreen, string folder)
         try
         {
             shot.Play(studio);
+            if (World.IsRunning)
+                throw new InvalidOperationException("It must dispose of its driver, which checks the log.");
             return studio.Files.Count > 0 ? true : throw new InvalidOperationException("It took no picture.");
         }
         catch (Exception failure)
@@ -27,6 +29,9 @@ internal sealed class Gallery(Offscreen offscreen, string folder)
         }
         finally
         {
+            // One broken shot must not fail all that follow it.
+            if (World.IsRunning)
+                World.Current.Dispose();
             studio.Files.ForEach(Console.WriteLine);
         }
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.IO.Enumeration;
+using Cubefall.Desktop;
 using Cubefall.Driver;
 
 namespace Cubefall.Tools;
@@ -70,16 +71,16 @@ internal sealed class GalleryCommand : Command
 
     private static Vector2 ParseSize(string text, ArgumentResult result)
     {
-        if (
-            text.Split('x') is [var w, var h]
-            && ushort.TryParse(w, out var width)
-            && ushort.TryParse(h, out var height)
-            && width > 0
-            && height > 0
-        )
+        try
+        {
+            var (width, height) = WindowSize.Parse(text);
             return new(width, height);
-        result.AddError($"\"{text}\" is not a size such as 540x960.");
-        return default;
+        }
+        catch (StartFailure failure)
+        {
+            result.AddError(failure.Message);
+            return default;
+        }
     }
 
     private int Run(ParseResult given)

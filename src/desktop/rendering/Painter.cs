@@ -125,8 +125,12 @@ internal sealed class Painter : IPainter, IDisposable
 
     private Patch PatchFor(Mesh mesh, in Matrix4x4 toWorld, in Paint paint)
     {
+        // A plain mesh borrows the atlas to join the sprites' call, unless it covers so many pixels that a call
+        // of its own is cheaper: in software, reading a texture doubles what a pixel costs.
         if (paint.Picture is not { } picture)
-            return paint.Depth == DepthRule.Solid ? default : atlas.White;
+            return paint.Depth == DepthRule.Solid || magnification.IsBroad(mesh, toWorld)
+                ? default
+                : atlas.White;
 
         var size = paint.PictureSize == default ? picture.Size : paint.PictureSize;
         var pixels = Vector2.Abs(size) * magnification.OfMesh(mesh, toWorld);

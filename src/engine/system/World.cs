@@ -23,6 +23,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    public static bool IsRunning => current is not null;
+
     public Platform Platform { get; }
 
     public bool IsPaused { get; private set; }

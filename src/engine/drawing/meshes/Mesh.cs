@@ -8,9 +8,6 @@ public sealed class Mesh
     /// <summary>Three to a triangle.</summary>
     public List<int> Indices { get; } = [];
 
-    /// <summary>Its maker promises never to change it again, so a renderer may keep a copy.</summary>
-    public bool IsFinal { get; set; }
-
     public void Clear()
     {
         Vertices.Clear();

@@ -13,7 +13,6 @@ public sealed class Model : Group
         var mesh = new Mesh();
         AddTo(mesh);
         mesh.Weld();
-        mesh.IsFinal = true;
         return mesh;
     }
 }
