@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Cubefall.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -105,10 +103,12 @@ public sealed class WindowTests : IDisposable
         window.WaitUntil(() => IsSounding(recording));
     }
 
+    /// <summary>Listens for half a second.</summary>
     private static bool IsSounding(string recording)
     {
-        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording));
-        return samples[Math.Max(0, samples.Length - Sound.SampleRate / 2)..].ContainsAnyExcept(0f);
+        var before = File.ReadAllBytes(recording).Length;
+        Thread.Sleep(500);
+        return File.ReadAllBytes(recording).Skip(before).Any(part => part != 0);
     }
 
     private GameWindow OpenControls(string? soundFile = null)

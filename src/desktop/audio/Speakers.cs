@@ -13,36 +13,43 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     private readonly Mixer mixer;
     private readonly Sdl.AudioCallback fill;
-    private readonly uint device;
+    private uint device;
+    private bool wereFound;
 
     public Speakers(ILogSink log)
     {
         mixer = new(log);
         fill = (_, samples, byteCount) => mixer.Mix(new(samples, byteCount / sizeof(float)));
-        device = Quietly.Run(Open);
         SetPaused(false);
     }
 
-    private bool Exist => device != 0;
-
     public void Play(SoundSource source, Sound sound, bool loop)
     {
-        if (Exist)
+        if (wereFound)
             mixer.Play(source, sound, loop);
     }
 
     public void Stop(SoundSource source) => mixer.Stop(source);
 
+    /// <summary>A pause gives the device back, since feeding it silence would keep a thread busy.</summary>
     public void SetPaused(bool isPaused)
     {
-        if (Exist)
-            Sdl.PauseAudioDevice(device, isPaused);
+        Close();
+        if (isPaused)
+            return;
+        device = Quietly.Run(Open);
+        wereFound = device != 0;
+        if (wereFound)
+            Sdl.PauseAudioDevice(device, isPaused: false);
     }
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    private void Close()
     {
-        if (Exist)
+        if (device != 0)
             Sdl.CloseAudioDevice(device);
+        device = 0;
     }
 
     private uint Open()

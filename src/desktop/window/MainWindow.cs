@@ -10,7 +10,7 @@ internal sealed class MainWindow : Xna.Game, IScreen
 
     private const int SamplesPerPixel = 4;
     private const int RateWithoutFocus = 30;
-    private const int RateWhileMinimised = 10;
+    private const int RateWhileMinimised = 5;
 
     // Just above the display's rate, so that the cap only bites where drawing does not wait for the display.
     private const int RateMargin = 2;
