@@ -1,0 +1,6 @@
+namespace GameClient;
+
+public interface IBuildConfig : IToJson
+{
+    void Set(JObject data);
+}

@@ -1,0 +1,123 @@
+namespace GameClient;
+
+/// <summary>The root of the running game: it owns the modules, starts them one by one, and saves them.</summary>
+public sealed partial class Client : Component, IPauseStep, IQuitStep
+{
+    private static readonly WorldLocal<Client> current = new();
+
+    /// <summary>There is none before start-up and during a restart; <c>Exists()</c> tells.</summary>
+    public static Client Ins
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
+
+    public static bool IsInited => Ins is { Inited: true };
+
+    /// <summary>Start-up has finished. Until then nothing is saved and no module is stepped.</summary>
+    public bool Inited { get; set; }
+
+    public ClientConfig Config { get; } = ClientConfig.Load();
+
+    public SaveFile SaveFile { get; } = new();
+
+    public static Client Create()
+    {
+        var client = new Client();
+        return Ins = new SceneObject("Client") { SurvivesSceneLoads = true }.Add(client);
+    }
+
+    /// <summary>Starts the modules; <paramref name="onDone"/> is told what stopped them, if anything did.</summary>
+    public void Init(Action<Exception?>? onDone)
+    {
+        Log.Info("[客户端]开始初始化");
+        AddModules();
+        if (!Inited)
+            this.Run(StartInit(onDone));
+    }
+
+    /// <summary>Writes the save, unless the game's state is half built.</summary>
+    public void Save()
+    {
+        if (Inited)
+            SaveData();
+    }
+
+    public void SaveData()
+    {
+        var save = new JObject();
+        foreach (var module in modList)
+            if (module.ToJsonKey() is { Length: > 0 } key && module.ToJsonValue() is { } section)
+                save[key] = section;
+        SaveFile.Write(save);
+    }
+
+    public void Destroy() => Object.Destroy();
+
+    void IPauseStep.OnPause()
+    {
+        if (!Inited)
+            return;
+        Save();
+        Notification.Register();
+    }
+
+    void IPauseStep.OnResume()
+    {
+        if (Inited)
+            Notification.Clean();
+    }
+
+    void IQuitStep.OnQuit() => Save();
+
+    protected override void OnDestroy()
+    {
+        foreach (var module in modList)
+            module.Destroy();
+        if (Ins == this)
+            Ins = null!;
+    }
+
+    private IEnumerator<Wait> StartInit(Action<Exception?>? onDone)
+    {
+        yield return Wait.NextFrame;
+        Attempt(StartModules);
+
+        void StartModules()
+        {
+            var tables = new JsonLiteDB();
+            tables.Load(
+                UResources.Load<TextFile>("Data")?.Text
+                    ?? throw new ContentException("The tables \"Data\" are missing.")
+            );
+            var save = SaveFile.Read();
+            modList.ForEachAsync(
+                (module, next) => Attempt(() => module.Init(tables, save, next)),
+                () => Attempt(Finish)
+            );
+        }
+
+        void Finish()
+        {
+            foreach (var module in modList)
+                module.Ready();
+            Log.Info("[客户端]初始化完成");
+            Inited = true;
+            onDone?.Invoke(null);
+        }
+
+        // A module may resume the chain frames later, so each link needs a guard of its own.
+        void Attempt(Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception failure) when (!Inited)
+            {
+                Log.Error(failure);
+                onDone?.Invoke(failure);
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace UI;
+
+/// <summary>The layer of the loading board.</summary>
+public sealed class ModLoad : UIMod<ModLoad>;

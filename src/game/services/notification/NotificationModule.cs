@@ -1,0 +1,44 @@
+namespace GameClient;
+
+/// <summary>Asks the host to remind the player every evening, for as long as the game is in the background.</summary>
+public sealed class NotificationModule : BaseModule
+{
+    private readonly List<NotificationInfo> repeatDayMessage = [];
+
+    public void Init(JsonLiteDB db, JObject json, Action cb)
+    {
+        Clean();
+        cb();
+    }
+
+    public void Ready() =>
+        AddRepeat(
+            new()
+            {
+                Title = "NotificationModule_1".T(),
+                Message = "NotificationModule_2".T(),
+                Time = new() { Hour = 19, Minute = 0 },
+            }
+        );
+
+    public void AddRepeat(NotificationInfo info)
+    {
+        if (!repeatDayMessage.Contains(info))
+            repeatDayMessage.Add(info);
+    }
+
+    /// <summary>Schedules all the daily messages.</summary>
+    public void Register()
+    {
+        foreach (var info in repeatDayMessage)
+            Schedule(info.Title, info.Message, info.Time, repeatDaily: true);
+    }
+
+    public void Send(NotificationInfo info) =>
+        Schedule(info.Title, info.Message, info.Time, repeatDaily: false);
+
+    public void Schedule(string title, string message, NotificationTime time, bool repeatDaily) =>
+        Client.Ins.Native.LocalNotification(title, message, time.ToTimeMillis(), repeatDaily);
+
+    public void Clean() => Client.Ins.Native.CleanNotification();
+}
