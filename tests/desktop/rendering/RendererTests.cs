@@ -121,6 +121,32 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
     }
 
     [Fact]
+    public void A_small_bitmap_repeats_upright_in_hard_squares()
+    {
+        AddCamera(new());
+        var redOverBlue = new Bitmap(1, 2, [255, 0, 0, 255, 0, 0, 255, 255]);
+        var twice = new Mesh();
+        twice.AddQuad(Everywhere, new(0, 0, 2, 2), Color.White);
+        var paint = new Paint(Color.White, redOverBlue) { Repeats = true, PictureSize = new(100) };
+        Show(painter => painter.PaintMesh(twice, At(), paint));
+
+        AssertPixels((50, 50, Red), (50, 49, Blue), (-50, -50, Red), (-50, -51, Blue));
+    }
+
+    [Fact]
+    public void No_outline_cuts_into_the_face_of_a_neighbour()
+    {
+        AddCamera(new());
+        var font = BuiltIn.Resources.Load<Font>("LilitaOne");
+        Glyph[] glyphs = [new(font, 'I', new(-30, -35), Red), new(font, 'I', new(0, -35), Green)];
+        Show(painter =>
+            painter.PaintText(glyphs, At(), new(100, Color.White, Blue, OutlineWidth: 0.3f, Drop: 0.2f))
+        );
+
+        AssertPixels((-15, 0, Red), (15, 0, Green), (15, 55, Blue), (15, -78, Blue), (15, 78, Color.Black));
+    }
+
+    [Fact]
     public void A_lit_face_is_seen_only_from_its_front_and_shows_its_own_colour_when_level()
     {
         AddCamera(new()).Transform.Rotation = Rotations.FromAngles(new(90, 0, 0));
