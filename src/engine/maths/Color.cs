@@ -9,6 +9,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>The weights of red, green and blue in a colour's brightness.</summary>
+    public static Vector3 Luma => new(0.299f, 0.587f, 0.114f);
+
+    /// <summary>As bright, with the hue taken out.</summary>
+    public Color Greyed()
+    {
+        var light = Vector3.Dot(new(R, G, B), Luma);
+        return new(light, light, light, A);
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color Lerp(Color from, Color to, float t) =>

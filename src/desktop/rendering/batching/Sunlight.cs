@@ -16,11 +16,11 @@ internal static class Sunlight
 
     private const float Gleam = 0.2f;
 
-    private static Vector3 ToSun => new(-0.5f, Level, -0.33f);
-    private static Vector3 Shade => new(0.46f, 0.39f, 0.56f);
-
     /// <summary>How much of a colour is reflected into its own shade.</summary>
     private const float Bounce = 0.3f;
+
+    private static Vector3 ToSun => new(-0.5f, Level, -0.33f);
+    private static Vector3 Shade => new(0.46f, 0.39f, 0.56f);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 On(Vector3 color, Vector3 normal)

@@ -8,9 +8,6 @@ namespace Cubefall.Desktop;
 /// </summary>
 internal readonly struct VertexShade
 {
-    /// <summary>The weights of red, green and blue in a colour's brightness.</summary>
-    public static readonly Vector3 Luma = new(0.299f, 0.587f, 0.114f);
-
     private readonly Vector4 tint;
     private readonly Shading shading;
     private readonly float flash;
@@ -49,7 +46,7 @@ internal readonly struct VertexShade
         }
         else if (shading == Shading.Grey)
         {
-            rgb = new(Vector3.Dot(rgb, Luma));
+            rgb = new(Vector3.Dot(rgb, Color.Luma));
         }
         return new(rgb * color.W, shading == Shading.Glow ? 0 : color.W);
     }

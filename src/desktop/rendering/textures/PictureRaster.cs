@@ -31,7 +31,7 @@ internal static class PictureRaster
 
     private static SKPaint Greying()
     {
-        float[] brightness = [VertexShade.Luma.X, VertexShade.Luma.Y, VertexShade.Luma.Z, 0, 0];
+        float[] brightness = [Color.Luma.X, Color.Luma.Y, Color.Luma.Z, 0, 0];
         float[] matrix = [.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0];
         return new() { ColorFilter = SKColorFilter.CreateColorMatrix(matrix) };
     }

@@ -50,9 +50,5 @@ public sealed class Text : Graphic
 
     internal float WidthOf(Rune character) => FontList.Standard.Pick(character.Value, Font).Advance * Size;
 
-    private Color Shaded(Color color)
-    {
-        var light = 0.299f * color.R + 0.587f * color.G + 0.114f * color.B;
-        return Shading == Shading.Grey ? new(light, light, light, color.A) : color;
-    }
+    private Color Shaded(Color color) => Shading == Shading.Grey ? color.Greyed() : color;
 }
