@@ -9,6 +9,16 @@ public sealed partial class Client
     public NotificationModule Notification = null!;
     public SystemModule System = null!;
     public TimerModule Timer = null!;
+    public GameModule Game = null!;
+    public PlayerModule Player = null!;
+    public BankModule Bank = null!;
+    public CannonModule Cannon = null!;
+    public EnemyModule Enemy = null!;
+    public ShopModule Shop = null!;
+    public DailySignModule Sign = null!;
+    public LuckyTurnModule LuckyTurn = null!;
+    public ToturialModule Toturial = null!;
+    public DailyGiftModule DailyGift = null!;
 
     private readonly List<BaseModule> modList = [];
 
@@ -34,5 +44,15 @@ public sealed partial class Client
         AddModule(ref Notification);
         AddModule(ref System);
         AddModule(ref Timer);
+        AddModule(ref Game);
+        AddModule(ref Player);
+        AddModule(ref Bank);
+        AddModule(ref Cannon);
+        AddModule(ref Enemy);
+        AddModule(ref Shop);
+        AddModule(ref Sign);
+        AddModule(ref LuckyTurn);
+        AddModule(ref Toturial);
+        AddModule(ref DailyGift);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     /// <summary>Writes the save, unless the game's state is half built.</summary>
     public void Save()
     {
-        if (Inited)
+        if (Inited && !Game.IsLoadingScene)
             SaveData();
     }
 

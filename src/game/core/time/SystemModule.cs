@@ -28,8 +28,7 @@ public sealed class SystemModule : BaseModule
 
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
-        var misc = db["Misc"] ?? throw new ContentException("The table \"Misc\" is missing.");
-        for (var index = 0; misc.GetRow(index) is { } row; index++)
+        foreach (var row in db.Rows("Misc"))
             miscDict.Add(row[0].AsString(), row[1].AsString());
         cb();
     }

@@ -1,0 +1,7 @@
+namespace GameClient;
+
+public enum BoxType
+{
+    LittleRewardBox = 0,
+    BigRewardBox = 1,
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace GameClient;
+
+/// <summary>The lucky wheel's day: the spins taken, and the multiplier that diamonds have raised.</summary>
+public sealed class LuckyTurnModule : BaseModule
+{
+    /// <summary>No upgrade is offered once the multiplier has come this far.</summary>
+    public const float MaxUpgradeTimes = 3;
+
+    public int TodayTurnTimes { get; private set; }
+    public long LastTurnTime { get; private set; }
+
+    /// <summary>What every prize is multiplied by.</summary>
+    public float UpgradeTimes { get; private set; }
+
+    /// <summary>The wheel has not been looked at today.</summary>
+    public bool isFirstOpenToday
+    {
+        get;
+        private set
+        {
+            field = value;
+            NotifyMark.ChangeNotify(value);
+        }
+    }
+
+    public NotifyMark NotifyMark { get; } = new();
+
+    public int MaxTurnTimes => Client.Ins.System.GetMiscValue<int>("LuckyTurn.MaxTimes");
+
+    /// <summary>What one upgrade adds to the multiplier.</summary>
+    public float UpgradeValue => Client.Ins.System.GetMiscValue<float>("LuckyTurn.UpgradeValue");
+
+    /// <summary>The diamonds that the next upgrade costs, listed under the multiplier that it reaches.</summary>
+    public int UpgradeCost =>
+        Client.Ins.System.GetMiscValue<int>(
+            "LuckyTurn.UpgradeCost"
+                + Math.Min(MaxUpgradeTimes, UpgradeTimes + UpgradeValue)
+                    .ToString("G7", CultureInfo.InvariantCulture)
+        );
+
+    public void Init(JsonLiteDB db, JObject json, Action cb)
+    {
+        GameModule.EventOnTomorrow.Register(OnRefreshInfo);
+        NotifyMark.SetParentNotify(Client.Ins.System.MainLeftNotifyMark);
+
+        var saved = json[ToJsonKey()].OptObject();
+        LastTurnTime = saved["LastTurnTime"].OptLong(0);
+        TodayTurnTimes = saved["TodayTurnTimes"].OptInt(0);
+        UpgradeTimes = saved["UpgradeTimes"].OptFloat(1);
+        isFirstOpenToday = saved["isFirstOpenToday"].OptBool(true);
+        cb();
+    }
+
+    public string ToJsonKey() => "LuckyTurn";
+
+    public JObject ToJsonValue() =>
+        new()
+        {
+            ["TodayTurnTimes"] = TodayTurnTimes,
+            ["LastTurnTime"] = LastTurnTime,
+            ["UpgradeTimes"] = UpgradeTimes,
+            ["isFirstOpenToday"] = isFirstOpenToday,
+        };
+
+    public void Turn()
+    {
+        LastTurnTime = SystemModule.NowTimeStamp;
+        TodayTurnTimes++;
+        Client.Ins.Save();
+    }
+
+    public void Upgrade()
+    {
+        // Paying saves the game, so it comes last: the file must never hold the payment alone.
+        var cost = UpgradeCost;
+        UpgradeTimes += UpgradeValue;
+        Client.Ins.Player.UseDiamond(cost);
+    }
+
+    /// <summary>The wheel has been seen today.</summary>
+    public void CheckNotify() => isFirstOpenToday = false;
+
+    public void RefreshInfo()
+    {
+        TodayTurnTimes = 0;
+        UpgradeTimes = 1;
+        isFirstOpenToday = true;
+    }
+
+    private void OnRefreshInfo(ClientEvent raised, object[] args) => RefreshInfo();
+}

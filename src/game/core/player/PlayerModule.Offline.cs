@@ -1,0 +1,53 @@
+namespace GameClient;
+
+public sealed partial class PlayerModule
+{
+    private const float SecondsPerHour = 3600;
+    private const float MostOfflineHours = 6;
+    private const int VideoOfflineFactor = 3;
+
+    /// <summary>The timestamp from which offline income counts.</summary>
+    public long OfflineTime { get; private set; }
+
+    /// <summary>The coins that <see cref="GetOfflineReward"/> last paid.</summary>
+    public long NowOfflineReward { get; private set; }
+
+    public int OfflineDoubleRewardCost => Client.Ins.System.GetMiscValue<int>("OfflineDoubleRewardCost");
+
+    /// <summary>Seconds not yet paid for; negative when the clock has been set back.</summary>
+    public long GetOfflineTime() =>
+        Client.IsInited && OfflineTime > 0 ? SystemModule.NowTimeStamp - OfflineTime : 0;
+
+    /// <summary>Pays the current rank's income for that many seconds, and starts the offline span anew.</summary>
+    public long GetOfflineReward(float hookTime, Action<long>? onDone, bool isLimit)
+    {
+        OfflineTime = SystemModule.NowTimeStamp;
+        var hourly = HourlyIncome(Client.Ins.Enemy.GetEnemyData(CurrentRank.Rank)!);
+        NowOfflineReward = (long)(
+            isLimit
+                ? hourly * Math.Min(hookTime / SecondsPerHour, MostOfflineHours)
+                : hourly * hookTime / SecondsPerHour
+        );
+        PayOffline(NowOfflineReward, onDone);
+        return NowOfflineReward;
+    }
+
+    public void AdsGetOfflineReward(Action<long>? onDone) =>
+        PayOffline(NowOfflineReward * VideoOfflineFactor, onDone);
+
+    public void DiamondGetOfflineReward(Action<long>? onDone)
+    {
+        UseDiamond(OfflineDoubleRewardCost);
+        PayOffline(NowOfflineReward, onDone);
+    }
+
+    // Each product is rounded to a float, so folding the factors into one would change what is paid.
+    private static float HourlyIncome(EnemyData enemy) =>
+        (enemy.MinLife + enemy.MaxLife) * 0.5f * 90 * 0.8f * 8.571428f * 60;
+
+    private void PayOffline(long coins, Action<long>? onDone)
+    {
+        GetCoin(coins);
+        onDone?.Invoke(coins);
+    }
+}

@@ -1,0 +1,46 @@
+namespace GameClient;
+
+// Coins change many times a second and wait for the next save; diamonds are precious and saved at once.
+// Nothing here refuses a payment: whoever spends has looked at the total first.
+public sealed partial class PlayerModule
+{
+    public static readonly ClientEvent EventOnCoinChange = new();
+
+    public double Coin
+    {
+        get;
+        set
+        {
+            field = value;
+            EventOnCoinChange.Trigger();
+        }
+    }
+
+    public int Diamond { get; private set; }
+
+    public void GetCoin(double coin) => Coin += coin;
+
+    public void UseCoin(double coin) => Coin -= coin;
+
+    public void GetDiamond(int dianmond)
+    {
+        Diamond += dianmond;
+        Client.Ins.Save();
+    }
+
+    public void UseDiamond(int dianmond) => GetDiamond(-dianmond);
+
+    /// <summary>Pays for a kill on the main field, and counts it towards the next rank.</summary>
+    public void DestroyEnemy(IBounty enemy)
+    {
+        DestroyEnemyNum++;
+        if (enemy.Type == RewardType.Coin)
+            GetCoin((long)(enemy.GetCoin * Client.Ins.Game.FiveCoin));
+        else
+            GetDiamond(enemy.data.GetRandomDiamond());
+
+        if (IsUpgradeRank(isUpOrDown: true))
+            EventOnCanUpgradeRank.Trigger();
+        CheckNotify();
+    }
+}
