@@ -1,0 +1,10 @@
+namespace Cubefall.Engine.Synthesis;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}
