@@ -1,0 +1,11 @@
+namespace UI;
+
+/// <summary>Makes its control click.</summary>
+public sealed class AutoAudioBtn : Component, IClickTarget
+{
+    public void OnClick(PointerEvent pointer)
+    {
+        if (AudioManager.Ins.Exists())
+            AudioManager.Ins.PlayAudio(AudioManager.Ins.BtnClick);
+    }
+}
