@@ -29,7 +29,9 @@ public sealed class Score
                 if (step != "-")
                     firstHeld = score.notes.Count;
                 if (step is not ("-" or "."))
-                    score.notes.AddRange(step.Split('+').Select(name => new Note(Pitch.Parse(name), start, end)));
+                    score.notes.AddRange(
+                        step.Split('+').Select(name => new Note(Pitch.Parse(name), start, end))
+                    );
                 for (var held = firstHeld; held < score.notes.Count; held++)
                     score.notes[held] = score.notes[held] with { End = end };
             }
@@ -44,6 +46,10 @@ public sealed class Score
         bars % Bars == 0
             ? from round in Enumerable.Range(0, bars / Bars)
             from note in notes
-            select note with { Start = note.Start + round * Bars, End = note.End + round * Bars }
+            select note with
+            {
+                Start = note.Start + round * Bars,
+                End = note.End + round * Bars,
+            }
             : throw new FormatException($"a tune of {Bars} bars does not go evenly into {bars}");
 }

@@ -14,8 +14,15 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
         Array.ConvertAll(text.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture)) switch
         {
             [> 0 and var attack, > 0 and var decay] => new(attack, decay, 0, float.PositiveInfinity),
-            [> 0 and var attack, > 0 and var decay, >= 0 and var sustain, > 0 and var release] => new(attack, decay, sustain, release),
-            _ => throw new FormatException("it must be \"attack decay\" or \"attack decay sustain release\", all times above 0"),
+            [> 0 and var attack, > 0 and var decay, >= 0 and var sustain, > 0 and var release] => new(
+                attack,
+                decay,
+                sustain,
+                release
+            ),
+            _ => throw new FormatException(
+                "it must be \"attack decay\" or \"attack decay sustain release\", all times above 0"
+            ),
         };
 
     /// <summary>From 1 to 0 in that many seconds: fast at first, as a plucked string dies away.</summary>
@@ -25,8 +32,11 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
         return left * left * left;
     }
 
-    internal float Length(float held) => Sustain > 0 ? held + Release : Math.Min(held + Release, Attack + Decay);
+    internal float Length(float held) =>
+        Sustain > 0 ? held + Release : Math.Min(held + Release, Attack + Decay);
 
     internal float At(float time, float held) =>
-        Math.Min(time / Attack, 1) * float.Lerp(Sustain, 1, Fall(time - Attack, Decay)) * Fall(time - held, Release);
+        Math.Min(time / Attack, 1)
+        * float.Lerp(Sustain, 1, Fall(time - Attack, Decay))
+        * Fall(time - held, Release);
 }

@@ -10,7 +10,8 @@ internal struct Filter
     private float bandState;
     private float lowState;
 
-    public void Tune(float cutoff) => gain = MathF.Tan(MathF.PI * Math.Min(cutoff, HighestCutoff) / Sound.SampleRate);
+    public void Tune(float cutoff) =>
+        gain = MathF.Tan(MathF.PI * Math.Min(cutoff, HighestCutoff) / Sound.SampleRate);
 
     public (float Low, float High) Split(float sample)
     {
