@@ -32,13 +32,13 @@ public sealed class LuckyTurnModule : BaseModule
     /// <summary>What one upgrade adds to the multiplier.</summary>
     public float UpgradeValue => Client.Ins.System.GetMiscValue<float>("LuckyTurn.UpgradeValue");
 
-    /// <summary>The diamonds that the next upgrade costs, listed under the multiplier that it reaches.</summary>
-    public int UpgradeCost =>
-        Client.Ins.System.GetMiscValue<int>(
-            "LuckyTurn.UpgradeCost"
-                + Math.Min(MaxUpgradeTimes, UpgradeTimes + UpgradeValue)
-                    .ToString("G7", CultureInfo.InvariantCulture)
-        );
+    /// <summary>The diamonds that the next upgrade costs.</summary>
+    public int UpgradeCost => Client.Ins.System.GetMiscValue<int>(CostKey(UpgradeTimes + UpgradeValue));
+
+    /// <summary>Where "Misc" lists the price of the upgrade that reaches that multiplier.</summary>
+    public static string CostKey(float multiplier) =>
+        "LuckyTurn.UpgradeCost"
+        + Math.Min(MaxUpgradeTimes, multiplier).ToString("G7", CultureInfo.InvariantCulture);
 
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
