@@ -6,7 +6,7 @@ namespace Cubefall;
 public static class GameContent
 {
     /// <summary>The scene that the program starts with.</summary>
-    public const string FirstScene = "Main";
+    public const string FirstScene = GameUIInterface.SCENE_INIT;
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -35,7 +35,7 @@ public class WorldDriver : IDisposable
         );
     }
 
-    public World World { get; }
+    public World World { get; private set; }
     public HandClock Time { get; }
     public FakeScreen Screen { get; }
     public FakeDevice Device { get; }
@@ -129,6 +129,13 @@ public class WorldDriver : IDisposable
         World.Dispose();
         ownFolder?.Dispose();
         Log.FailOnUnexpectedErrors();
+    }
+
+    /// <summary>Quits, and starts an empty world in the same surroundings.</summary>
+    protected void RenewWorld()
+    {
+        World.Dispose();
+        World = new(World.Platform);
     }
 
     private void Play(params ReadOnlySpan<InputEvent> events)

@@ -52,6 +52,19 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
         SaveFile.Write(save);
     }
 
+    /// <summary>Tears the running game down and starts it again, so that a downloaded patch takes effect.</summary>
+    public void RestartGame()
+    {
+        Save();
+        GameManager.Ins.Pool.Clear();
+        Utility.Ins.CancelDelays();
+        foreach (var root in Scenes.Roots)
+            if (!root.Object.SurvivesSceneLoads)
+                root.Object.Destroy();
+        Destroy();
+        ModMenu.Ins.StartOver();
+    }
+
     public void Destroy() => Object.Destroy();
 
     void IPauseStep.OnPause()
@@ -81,6 +94,7 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     private IEnumerator<Wait> StartInit(Action<Exception?>? onDone)
     {
         yield return Wait.NextFrame;
+        LoadBoard.Show();
         Attempt(StartModules);
 
         void StartModules()

@@ -1,8 +1,12 @@
 namespace GameClient;
 
 /// <summary>What every scene shares: the pool of field objects and the camera of the screens.</summary>
-public sealed class GameManager : GenericSingleton<GameManager>
+public sealed class GameManager : GenericSingleton<GameManager>, IFrameStep
 {
+    // A dragged cannon and flying coins are drawn between the two.
+    private const float BoardDepth = 10;
+    private const float DialogDepth = 30;
+
     public required ObjectPool Pool { get; init; }
     public GameInfo? GameInfo { get; init; }
     public Camera UICamera { get; private set; } = null!;
@@ -10,6 +14,12 @@ public sealed class GameManager : GenericSingleton<GameManager>
     /// <summary>While this is off, the screens' camera keeps the depth it has.</summary>
     public bool IsAllowPause { get; set; } = true;
     public bool IsChangeUICameraDepth { get; set; } = true;
+
+    void IFrameStep.OnFrame()
+    {
+        if (IsAllowPause && IsChangeUICameraDepth)
+            UICamera.Depth = ModMenu.Ins.IsDialogOpen ? DialogDepth : BoardDepth;
+    }
 
     protected override void OnCreate()
     {

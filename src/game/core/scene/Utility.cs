@@ -9,4 +9,11 @@ public sealed class Utility : GenericSingleton<Utility>
         if (action is not null)
             this.After(delay, action);
     }
+
+    /// <summary>Drops the calls that are still waiting, when the scene that they were meant for ends.</summary>
+    public void CancelDelays()
+    {
+        Object.Active = false;
+        Object.Active = true;
+    }
 }

@@ -1,0 +1,64 @@
+namespace UI;
+
+public sealed partial class ModMenu
+{
+    /// <summary>Goes through start-up again, once the old root has been destroyed at the end of this frame.</summary>
+    public void StartOver()
+    {
+        LoadBoard.Show();
+        CloseAll();
+        Clock.Scale = 1;
+        this.After(0, StartUp);
+    }
+
+    public IEnumerator<Wait> LoadScene(string sceneName)
+    {
+        var load = Scenes.LoadAsync(sceneName);
+        yield return Wait.For(load);
+        if (load.HasFailed)
+        {
+            LoadBoard.ShowFailure($"The scene \"{sceneName}\" cannot be loaded.");
+            yield break;
+        }
+
+        yield return Wait.EndOfFrame;
+        LoadBoard.Hide();
+    }
+
+    protected override void OnFirstFrame() => StartUp();
+
+    private static LanguageEnum ChooseLanguage()
+    {
+        Enum.TryParse(EncryptedPrefs.GetString("lang"), ignoreCase: true, out LanguageEnum stored);
+        var wanted = stored == LanguageEnum.unkonwn ? Localization.SystemLang : stored;
+        return wanted is LanguageEnum.zh or LanguageEnum.zht ? wanted : LanguageEnum.en;
+    }
+
+    private void StartUp()
+    {
+        try
+        {
+            Localization.Init(ChooseLanguage());
+            LocalizedDict.Ins.UnLoad();
+            LString.Load_TavoText();
+            LString.Load_ScriptText();
+            LString.Load_UIPrefabText();
+            Client.Create();
+            Client.Ins.Init(OnModulesStarted);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            LoadBoard.ShowFailure(failure.Message);
+        }
+    }
+
+    private void OnModulesStarted(Exception? failure)
+    {
+        // On the root, so that a restart ends it.
+        if (failure is null)
+            Client.Ins.Run(LoadScene(GameUIInterface.SCENE_MAIN));
+        else
+            LoadBoard.ShowFailure(failure.Message);
+    }
+}
