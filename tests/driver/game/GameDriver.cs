@@ -15,7 +15,11 @@ public sealed partial class GameDriver : WorldDriver
 
     /// <summary>Plays until the main scene runs. With no save it is a new game, tutorial and all.</summary>
     /// <param name="prepare">Runs before the first frame, to script the host or to store preferences.</param>
-    public static GameDriver Start(JObject? save = null, DriverOptions? options = null, Action<GameDriver>? prepare = null)
+    public static GameDriver Start(
+        JObject? save = null,
+        DriverOptions? options = null,
+        Action<GameDriver>? prepare = null
+    )
     {
         var game = Launch(save, options);
         try
@@ -53,7 +57,8 @@ public sealed partial class GameDriver : WorldDriver
     }
 
     /// <summary>Plays until that scene runs and the loading board has gone.</summary>
-    public void WaitForScene(string name) => WaitUntil(() => Scenes.CurrentName == name && !IsShowing<LoadBoard>());
+    public void WaitForScene(string name) =>
+        WaitUntil(() => Scenes.CurrentName == name && !IsShowing<LoadBoard>());
 
     public bool IsShowing<T>()
         where T : Component => AllShowing<T>().Any();
@@ -69,7 +74,10 @@ public sealed partial class GameDriver : WorldDriver
 
     public IEnumerable<T> AllShowing<T>()
         where T : Component =>
-        Scenes.Roots.Where(root => root.Object.Active).SelectMany(root => root.Object.Tree()).SelectMany(found => found.Components.OfType<T>());
+        Scenes
+            .Roots.Where(root => root.Object.Active)
+            .SelectMany(root => root.Object.Tree())
+            .SelectMany(found => found.Components.OfType<T>());
 
     private void Open()
     {

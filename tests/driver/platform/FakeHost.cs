@@ -42,14 +42,16 @@ public sealed class FakeHost : IHost
         select ((string)call[0], label);
 
     /// <summary>The arguments of every call of the function.</summary>
-    public List<object[]> CallsOf(HostFunction function) => [.. Calls.Where(call => call.Function == function).Select(call => call.Arguments)];
+    public List<object[]> CallsOf(HostFunction function) =>
+        [.. Calls.Where(call => call.Function == function).Select(call => call.Arguments)];
 
     public void Answer(int id, string json) => game.onCallback(id, json);
 
     public void Raise(string evt, string json) => game.onEvent(evt, json);
 
     /// <summary>Ends the oldest video that was left <see cref="VideoEnding.Playing"/>.</summary>
-    public void FinishVideo(bool watched = true) => Answer(playingVideos.Dequeue(), new JObject { ["Status"] = watched }.ToString());
+    public void FinishVideo(bool watched = true) =>
+        Answer(playingVideos.Dequeue(), new JObject { ["Status"] = watched }.ToString());
 
     object? IHost.Call(HostFunction function, object[] arguments)
     {

@@ -56,6 +56,7 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     public void RestartGame()
     {
         Save();
+        Game.IsLoadingScene = true;
         GameManager.Ins.Pool.Clear();
         Utility.Ins.CancelDelays();
         foreach (var root in Scenes.Roots)

@@ -12,7 +12,10 @@ public sealed class FullScreen : Component, IResizeStep
 
     internal void Fit()
     {
-        if (ScreenFit.Ins is not { } fit || Transform is not AnchoredRect { Parent: { } parent, Scale: { X: not 0, Y: not 0 } } rect)
+        if (
+            ScreenFit.Ins is not { } fit
+            || Transform is not AnchoredRect { Parent: { } parent, Scale: { X: not 0, Y: not 0 } } rect
+        )
             return;
         var target = Target(fit);
         rect.Offset = parent.PointFromWorld(fit.GameArea.PointToWorld(new(target.Center, 0))).AsVector2();

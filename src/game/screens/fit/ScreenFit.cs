@@ -58,7 +58,10 @@ public sealed class ScreenFit : Singleton<ScreenFit>, IFrameStep, IResizeStep
 
         var isTooTall = isTall && rate >= TallRate;
         var isTooWide = !isTall && rate < WideRate;
-        GameArea.Size = new(isTooWide ? reference.Y / WideRate : canvas.X, isTooTall ? TallRate * reference.X : canvas.Y);
+        GameArea.Size = new(
+            isTooWide ? reference.Y / WideRate : canvas.X,
+            isTooTall ? TallRate * reference.X : canvas.Y
+        );
 
         var bar = (canvas - GameArea.Size) / 2;
         TopEdge.Size = BottomEdge.Size = new(0, MathF.Ceiling(bar.Y));

@@ -13,7 +13,9 @@ public sealed class Hop : Component, IFrameStep
     public float Lead { get; set; }
 
     void IFrameStep.OnFrame() =>
-        rect.Offset = rest + new Vector2(0, Height * (float)Math.Abs(double.SinPi(Clock.UnscaledTime / Seconds + Lead)));
+        rect.Offset =
+            rest
+            + new Vector2(0, Height * (float)Math.Abs(double.SinPi(Clock.UnscaledTime / Seconds + Lead)));
 
     protected override void OnCreate()
     {

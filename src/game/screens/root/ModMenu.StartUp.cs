@@ -8,7 +8,14 @@ public sealed partial class ModMenu
         LoadBoard.Show();
         CloseAll();
         Clock.Scale = 1;
-        this.After(0, StartUp);
+        this.Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (Client.Ins.Exists())
+                yield return Wait.NextFrame;
+            StartUp();
+        }
     }
 
     public IEnumerator<Wait> LoadScene(string sceneName)
