@@ -46,8 +46,12 @@ public sealed partial class GameModule
 
     public void Update()
     {
-        DoubleSpeed = CountDown(ref doubleSpeedTime) ? 2 : 1;
+        var isDoubled = CountDown(ref doubleSpeedTime);
+        DoubleSpeed = isDoubled ? 2 : 1;
         FiveCoin = CountDown(ref fiveCoinTime) ? 5 : 1;
+
+        if (isDoubled && AudioManager.Ins is { } audio)
+            audio.PlayBgmAudio(doubleSpeedTime > 0 ? audio.DoubleBgm : audio.NormalBgm);
     }
 
     /// <summary>Whether the boost holds in this frame, as it still does in the one in which it runs out.</summary>

@@ -1,0 +1,56 @@
+namespace Cubefall.Game.Tests;
+
+public sealed class BankTests
+{
+    private static BankModule Bank => Client.Ins.Bank;
+    private static PlayerModule Player => Client.Ins.Player;
+
+    [Theory]
+    [InlineData(true, 8, 0)]
+    [InlineData(false, 3, 3)]
+    public void A_full_bank_is_emptied_to_a_tenth(bool isUseDiamond, int diamonds, int left)
+    {
+        using var game = Start(diamonds);
+        Assert.Equal(5_000, Bank.BankCoinNum);
+        Bank.AddBankCoin(35_000);
+        Assert.False(Bank.NotifyMark.IsNotify);
+        Bank.AddBankCoin(30_000);
+        Assert.True(Bank.NotifyMark.IsNotify);
+        var calls = 0;
+
+        Bank.GetBankCoin(isUseDiamond, () => calls++);
+
+        Assert.Equal((50_000, left, 1), (game.Saved.Get("ModPlayer.Coin").AsDouble(), Player.Diamond, calls));
+        Assert.Equal(5_000, game.Saved.Get("ModBank.BankCoinNum").AsDouble());
+        Assert.False(Bank.NotifyMark.IsNotify);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_change_nothing()
+    {
+        using var game = Start(diamonds: 7);
+
+        Bank.GetBankCoin(isUseDiamond: true, () => Assert.Fail("The bank was emptied."));
+
+        Assert.Equal((0, 7, 5_000), (Player.Coin, Player.Diamond, Bank.BankCoinNum));
+    }
+
+    [Fact]
+    public void A_lower_rank_cuts_the_bank_and_a_higher_one_does_not_fill_it()
+    {
+        using var game = Start(diamonds: 0);
+        Bank.AddBankCoin(30_000);
+
+        Player.UpgradeRank(isUp: false);
+        Player.UpgradeRank(isUp: true);
+
+        Assert.Equal((20_000, 50_000), (Bank.BankCoinNum, Bank.Data.MaxCoin));
+    }
+
+    private static GameDriver Start(int diamonds)
+    {
+        var game = GameDriver.Start(Saves.Settled.WithCoins(0).WithDiamonds(diamonds).WithRank(2));
+        SampleRows.Reload(Bank, "Bank", "[1,20000,5],[2,50000,8]");
+        return game;
+    }
+}
