@@ -13,5 +13,5 @@ public static class Easing
     public static readonly Func<float, float> Gentle = t => t * t * (3 - 2 * t);
 
     /// <summary>Goes a tenth too far and settles back.</summary>
-    public static readonly Func<float, float> Overshoot = t => 1 + (t - 1) * (t - 1) * (2.7f * t - 1);
+    public static readonly Func<float, float> Overshoot = t => 1 + (t - 1) * (t - 1) * (2.70158f * t - 1);
 }

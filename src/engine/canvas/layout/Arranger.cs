@@ -19,6 +19,12 @@ public sealed class Arranger : CanvasComponent, ILateFrameStep
     /// <summary>Makes the rectangle as wide as a row, or as tall as a column or a grid.</summary>
     public bool FitsContent { get; set; }
 
+    /// <summary>
+    /// In a row, makes each one-line text as wide as its words, or as the room allows, so that an icon and its
+    /// label are centred together.
+    /// </summary>
+    public bool FitsTexts { get; set; }
+
     private int PerRow =>
         Flow switch
         {
@@ -31,11 +37,16 @@ public sealed class Arranger : CanvasComponent, ILateFrameStep
     public void Arrange()
     {
         GatherItems();
+        if (FitsTexts)
+            FitTexts();
         var block = MeasureBlock();
         var low = new Vector2(Padding.Left, Padding.Bottom);
         var high = new Vector2(Padding.Right, Padding.Top);
         if (FitsContent)
-            Grow((block + low + high - Area.Size) * (Flow == Flow.Row ? Vector2.UnitX : Vector2.UnitY));
+            Grow(
+                Frame,
+                (block + low + high - Area.Size) * (Flow == Flow.Row ? Vector2.UnitX : Vector2.UnitY)
+            );
 
         var corner = Area.Min + low + (Area.Size - low - high - block) * Align;
         var top = corner.Y + block.Y;
@@ -66,10 +77,10 @@ public sealed class Arranger : CanvasComponent, ILateFrameStep
             item.LocalPosition = new(pivot, item.LocalPosition.Z);
     }
 
-    private void Grow(Vector2 by)
+    private static void Grow(AnchoredRect rect, Vector2 by)
     {
         if (IsNoticeable(by))
-            Frame.Size += by;
+            rect.Size += by;
     }
 
     private void GatherItems()
@@ -77,8 +88,30 @@ public sealed class Arranger : CanvasComponent, ILateFrameStep
         items.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i] is AnchoredRect { Object.Active: true } item)
+            if (
+                children[i] is AnchoredRect { Object.Active: true } item
+                && !(FitsTexts && item.Find<Text>() is { Value: "" })
+            )
                 items.Add(item);
+    }
+
+    private void FitTexts()
+    {
+        var room = Area.Width - Padding.Left - Padding.Right - Gap.X * (items.Count - 1);
+        var wanted = 0f;
+        foreach (var item in items)
+            if (item.Find<Text>() is { } text)
+                wanted += WidthOf(text);
+            else
+                room -= item.Area.Width;
+
+        var share = FitsContent || wanted <= room ? 1 : Math.Max(room, 0) / wanted;
+        foreach (var item in items)
+            if (item.Find<Text>() is { } text)
+                Grow(item, new(WidthOf(text) * share - item.Area.Width, 0));
+
+        // Rounded up, so that rounding never makes the words shrink.
+        static float WidthOf(Text text) => MathF.Ceiling(text.PreferredSize.X);
     }
 
     private Vector2 MeasureBlock()

@@ -1,0 +1,3 @@
+namespace UI;
+
+public delegate void TabBtnEvent(bool active, string customArg);

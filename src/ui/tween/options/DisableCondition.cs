@@ -1,0 +1,8 @@
+namespace AnimationOrTween;
+
+public enum DisableCondition
+{
+    DisableAfterReverse = -1,
+    DoNotDisable,
+    DisableAfterForward,
+}

@@ -1,0 +1,7 @@
+namespace AnimationOrTween;
+
+public enum EnableCondition
+{
+    DoNothing,
+    EnableThenPlay,
+}
