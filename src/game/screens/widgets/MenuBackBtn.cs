@@ -25,6 +25,10 @@ public sealed class MenuBackBtn : Component, IClickTarget, IFrameStep
         && page is [_, .., var top]
         && top.Exists(item => Transform.IsWithin(item.Instance.Transform));
 
+    // By the loading board, the busy indicator or an advert.
+    private bool IsLayerCovered =>
+        CanvasRaycast.At(Screen.Size / 2) is { } hit && hit.FindAbove<UIStack>() != Stack;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (Find<Control>() is { TakesInput: false })
@@ -47,6 +51,7 @@ public sealed class MenuBackBtn : Component, IClickTarget, IFrameStep
             || !Input.WasReleased(Key.Escape)
             || escapedFrame.Value == Clock.Frame
             || !IsOnTopDialog
+            || IsLayerCovered
         )
             return;
         escapedFrame.Value = Clock.Frame;

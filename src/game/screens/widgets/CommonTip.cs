@@ -1,0 +1,31 @@
+namespace UI;
+
+/// <summary>The floating message. A new one takes the place of the last at once.</summary>
+public sealed class CommonTip : Singleton<CommonTip>
+{
+    private const float FadeInSeconds = 0.2f;
+    private const float HoldSeconds = 1.2f;
+    private const float FadeOutSeconds = 0.6f;
+
+    public required OpacityGroup CanvasGroup;
+    public required Text Content;
+
+    private Sequence se;
+
+    public static void Show(string text) =>
+        (Ins ?? ModTip.Ins.Spawn("UI/CommonTip").Get<CommonTip>()).OnShow(text);
+
+    public void OnShow(string text)
+    {
+        Object.Active = true;
+        Content.Value = text;
+        CanvasGroup.Opacity = 0;
+        se.Stop();
+        se = new Sequence(this)
+            .Next(Tween.Fade(CanvasGroup, 1, FadeInSeconds))
+            .Rest(HoldSeconds)
+            .Next(Tween.Fade(CanvasGroup, 0, FadeOutSeconds))
+            .Call(() => Object.Active = false)
+            .Unscaled();
+    }
+}
