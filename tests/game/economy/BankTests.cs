@@ -33,6 +33,7 @@ public sealed class BankTests
         Bank.GetBankCoin(isUseDiamond: true, () => Assert.Fail("The bank was emptied."));
 
         Assert.Equal((0, 7, 5_000), (Player.Coin, Player.Diamond, Bank.BankCoinNum));
+        Assert.Equal("Not enough diamonds", game.Showing<CommonTip>().Content.Value);
     }
 
     [Fact]

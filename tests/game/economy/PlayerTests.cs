@@ -50,6 +50,7 @@ public sealed class PlayerTests
         Assert.All(draws.Values, count => Assert.Equal(1.0 / payouts.Length, count / 2000.0, 0.04));
         Assert.Contains(Player.Diamond, payouts);
         Assert.Equal(Player.Diamond, game.Saved.Get("ModPlayer.Diamond").AsInt());
+        Assert.Equal($"Diamonds +{Player.Diamond}", game.Showing<CommonTip>().Content.Value);
         Assert.Equal(2000, Player.Coin);
     }
 

@@ -46,7 +46,10 @@ public sealed class BankModule : BaseModule
         if (isUseDiamond)
         {
             if (player.Diamond < Data.CostDiamond)
+            {
+                CommonTip.Show(LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK.ToLocalized());
                 return;
+            }
             player.UseDiamond(Data.CostDiamond);
         }
 

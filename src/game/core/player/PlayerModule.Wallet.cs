@@ -28,6 +28,13 @@ public sealed partial class PlayerModule
         Client.Ins.Save();
     }
 
+    /// <summary>For diamonds won on the field, where no dialog tells of them.</summary>
+    public void GetDiamondWithTip(int diamonds)
+    {
+        GetDiamond(diamonds);
+        CommonTip.Show(LString.UI_DAILYSIGNDIALOG_SIGNCLICK.ToLocalized(diamonds));
+    }
+
     public void UseDiamond(int dianmond) => GetDiamond(-dianmond);
 
     /// <summary>Pays for a kill on the main field, and counts it towards the next rank.</summary>
@@ -37,7 +44,7 @@ public sealed partial class PlayerModule
         if (enemy.Type == RewardType.Coin)
             GetCoin((long)(enemy.GetCoin * Client.Ins.Game.FiveCoin));
         else
-            GetDiamond(enemy.data.GetRandomDiamond());
+            GetDiamondWithTip(enemy.data.GetRandomDiamond());
 
         if (IsUpgradeRank(isUpOrDown: true))
             EventOnCanUpgradeRank.Trigger();
