@@ -35,11 +35,8 @@ internal sealed class HttpExchange(TimeSpan patience, CancellationToken worldEnd
         (string, string)[] headers
     )
     {
-        if (
-            !Uri.TryCreate(url, UriKind.Absolute, out var address)
-            || address.Scheme is not ("http" or "https")
-        )
-            return Answer.Failed($"\"{url}\" is not a web address.");
+        if (WebAddress.Parse(url) is not { } address)
+            return Answer.Failed(WebAddress.Refusal(url));
 
         using var tiedToWorld = worldEnded.Register(GiveUp);
         try

@@ -52,6 +52,9 @@ public sealed class Transfer : IPending
     public static Transfer Post(string url, byte[] body, params (string Name, string Value)[] headers) =>
         new(url, HttpMethod.Post, new ByteArrayContent(body), headers);
 
+    /// <summary>One that could not even be begun.</summary>
+    public static Transfer Failed(string error) => new("", Answer.Failed(error));
+
     /// <summary>A local file, as a transfer that is already done.</summary>
     public static Transfer FromFile(string path)
     {

@@ -17,7 +17,7 @@ public sealed class HttpManager : SelfHosted<HttpManager>, IFrameStep
         OnHttpResponse? onResponse,
         OnProgress? onProgress = null,
         float timeOut = 0
-    ) => ins._reqests.Add(new(Transfer.Post(url, form), onResponse, onProgress, timeOut));
+    ) => Watch(Transfer.Post(url, form), onResponse, onProgress, timeOut);
 
     /// <param name="TimeOut">In real seconds; 0 or less for none.</param>
     public static void Get(
@@ -25,7 +25,7 @@ public sealed class HttpManager : SelfHosted<HttpManager>, IFrameStep
         OnHttpResponse? onResponse,
         OnProgress? onProgress = null,
         float TimeOut = 0
-    ) => ins._reqests.Add(new(Transfer.Get(url), onResponse, onProgress, TimeOut));
+    ) => Watch(Transfer.Get(url), onResponse, onProgress, TimeOut);
 
     public static void SimplePost(
         string url,
@@ -36,6 +36,14 @@ public sealed class HttpManager : SelfHosted<HttpManager>, IFrameStep
 
     public static void SimpleGet(string url, OnHttpResponse? onResponse, OnProgress? onProgress = null) =>
         Get(url, onResponse, onProgress, DEFAUT_TIMEOUT);
+
+    /// <summary>Reports on a transfer that the caller has begun.</summary>
+    public static void Watch(
+        Transfer transfer,
+        OnHttpResponse? onResponse,
+        OnProgress? onProgress = null,
+        float timeOut = 0
+    ) => ins._reqests.Add(new(transfer, onResponse, onProgress, timeOut));
 
     public void OnFrame()
     {

@@ -42,9 +42,7 @@ public sealed class DesktopHost(HostSettings settings) : IHost
             or HostFunction.CheckSubscription:
                 Answer(arguments, Failed);
                 break;
-            case HostFunction.OpenWebView
-                when Uri.TryCreate((string)arguments[0], UriKind.Absolute, out var address)
-                    && address.Scheme is "https" or "http":
+            case HostFunction.OpenWebView when WebAddress.Parse((string)arguments[0]) is { } address:
                 World.Current.Platform.Device.OpenLink(address);
                 break;
             case HostFunction.Quit:
