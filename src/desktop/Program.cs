@@ -46,6 +46,7 @@ internal static class Program
             }
         );
         window.MinimisedChanged += speakers.SetPaused;
+        HostSettings.Current = options.Settings;
         GameClient.HostLink.Attach(new DesktopHost(options.Settings));
         Scenes.Load(GameContent.FirstScene);
         window.Run();

@@ -15,6 +15,9 @@ public sealed record DriverOptions
     /// <summary>A data folder that outlives the run, to start again on. By default each run has its own.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the servers are. By default there are none.</summary>
+    public HostSettings HostSettings { get; init; } = new();
+
     public string ShippedFolder { get; init; } = GameContent.ShippedFolder;
 
     /// <summary>In place of the game's own content.</summary>

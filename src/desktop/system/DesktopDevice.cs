@@ -8,7 +8,10 @@ internal sealed class DesktopDevice(QuitRequest quit) : IDevice
 {
     public string Locale { get; } = SystemLocale.Read();
 
-    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    // A service on this machine is within reach with no network at all.
+    public bool IsOnline =>
+        HostSettings.Current.GameServiceUrl is { IsLoopback: true }
+        || NetworkInterface.GetIsNetworkAvailable();
 
     public string Clipboard
     {

@@ -3,8 +3,14 @@ namespace Cubefall.Driver;
 /// <summary>The real game from its first scene on, under a <see cref="FakeHost"/>.</summary>
 public sealed partial class GameDriver : WorldDriver
 {
+    private readonly HostSettings settings;
+
     private GameDriver(DriverOptions? options)
-        : base(options) => Open();
+        : base(options)
+    {
+        settings = options?.HostSettings ?? new();
+        Open();
+    }
 
     public FakeHost Host { get; } = new();
 
@@ -81,6 +87,7 @@ public sealed partial class GameDriver : WorldDriver
 
     private void Open()
     {
+        HostSettings.Current = settings;
         HostLink.Attach(Host);
         Scenes.Load(GameContent.FirstScene);
     }

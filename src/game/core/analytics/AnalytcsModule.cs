@@ -1,8 +1,20 @@
 namespace GameClient;
 
-/// <summary>Passes what is counted about play on to the host.</summary>
+/// <summary>Passes what is counted about play on to the host, and tells the game service who is playing.</summary>
 public sealed class AnalytcsModule : BaseModule
 {
+    public void Init(JsonLiteDB db, JObject json, Action cb)
+    {
+        var identity = new ZelkConfig(Client.Ins.Native, Client.Ins.Config.VersionCode);
+        ZelkCenter.Init(identity);
+        SetAccount(identity.UDID, "none");
+        cb();
+    }
+
+    public void SetAccount(string? id, string? name) => ZelkCenter.SetAccount(id, name);
+
+    public void SetValid() => ZelkCenter.SetValid();
+
     /// <summary>Numbers stay numbers, and any other value is sent as its text. The host takes no label.</summary>
     public void Event(string id, string? label, IReadOnlyDictionary<string, object?>? param) =>
         Client.Ins.Native.ReportEvent(
@@ -25,4 +37,15 @@ public sealed class AnalytcsModule : BaseModule
                 or decimal
             ? value
             : $"{value}";
+
+    // It does not go through the root, since the centre also asks during a restart, when there is none.
+    private sealed class ZelkConfig(NativeModule native, int versionCode) : GameClient.ZelkConfig
+    {
+        public string AppID => Defines.ZELK_CENTER_APPID;
+        public string UDID => native.GetDeviceID();
+        public string PkgType => native.GetPkgType();
+        public string PkgVersion =>
+            FormattableString.Invariant($"{versionCode}.{UpdateManager.Ins.PatchVersionCode}");
+        public JObject DeviceInfo => native.GetDeviceInfo();
+    }
 }

@@ -18,6 +18,8 @@ public sealed class ClientConfig : IBuildConfig
     public bool SupportLeaderboard { get; private set; }
     public bool SupportSNS { get; private set; }
     public bool SupportMoreGame { get; private set; }
+    public string? CheckUpdateURL => ZelkCenter.CheckUpdateURL;
+    public string? FeedbackURL => ZelkCenter.FeedBackURL;
     public string? ShareURL { get; private set; }
     public string TypeName { get; private set; } = "test";
     public bool CanAutoLogin { get; private set; }

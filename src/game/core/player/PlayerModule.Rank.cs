@@ -62,6 +62,7 @@ public sealed partial class PlayerModule
 
         StatEvent.连续崩毁.Trigger($"最多{clears}次", 1);
         EventOnRankChange.Trigger(isUp, CurrentRank);
+        Client.Ins.Analytcs.SetValid();
         CheckNotify();
     }
 

@@ -84,8 +84,11 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
 
     void IQuitStep.OnQuit() => Save();
 
+    protected override void OnCreate() => ZelkCenter.OnConfigInited += Config.UpdateServerConfig;
+
     protected override void OnDestroy()
     {
+        ZelkCenter.OnConfigInited -= Config.UpdateServerConfig;
         foreach (var module in modList)
             module.Destroy();
         if (Ins == this)

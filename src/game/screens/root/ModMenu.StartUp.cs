@@ -5,6 +5,8 @@ public sealed partial class ModMenu
     /// <summary>Goes through start-up again, once the old root has been destroyed at the end of this frame.</summary>
     public void StartOver()
     {
+        // A fresh one, in case the last is telling of a failure.
+        LoadBoard.Hide();
         LoadBoard.Show();
         CloseAll();
         Clock.Scale = 1;
@@ -51,6 +53,7 @@ public sealed partial class ModMenu
             LString.Load_ScriptText();
             LString.Load_UIPrefabText();
             Client.Create();
+            UpdateManager.Ins.Init(Client.Ins.Config.VersionCode);
             Client.Ins.Init(OnModulesStarted);
         }
         catch (Exception failure)
@@ -67,5 +70,7 @@ public sealed partial class ModMenu
             Client.Ins.Run(LoadScene(GameUIInterface.SCENE_MAIN));
         else
             LoadBoard.ShowFailure(failure.Message);
+        // Also after a failure, which a patch may cure.
+        CheckUpdateIfNeed();
     }
 }

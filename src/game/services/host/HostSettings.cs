@@ -5,6 +5,15 @@ namespace Cubefall;
 /// <summary>What a settings file tells the desktop host. With no file, the game is offline and sells nothing.</summary>
 public sealed record HostSettings
 {
+    private static readonly WorldLocal<HostSettings> current = new(() => new());
+
+    /// <summary>Those of this run. Whoever starts a world sets them before the first frame.</summary>
+    public static HostSettings Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
+
     public Uri? GameServiceUrl { get; init; }
     public Uri? AccountApiUrl { get; init; }
     public Uri? AccountWebUrl { get; init; }
