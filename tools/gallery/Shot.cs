@@ -20,8 +20,13 @@ internal sealed record Shot(string Name, Action<Studio> Play)
             scene,
             studio =>
             {
-                using var driver = new WorldDriver(studio.Options);
-                Scenes.Load(scene);
+                using var driver = GameDriver.Start(Saves.Settled, studio.Options);
+                if (scene != Scenes.CurrentName)
+                {
+                    UI.ModMenu.Ins.CloseAll();
+                    GameClient.GameManager.Ins.Pool.Clear();
+                    Scenes.Load(scene);
+                }
                 driver.Step();
                 driver.Wait(seconds);
                 studio.Snap();

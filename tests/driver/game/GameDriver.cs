@@ -85,6 +85,9 @@ public sealed partial class GameDriver : WorldDriver
             .SelectMany(root => root.Object.Tree())
             .SelectMany(found => found.Components.OfType<T>());
 
+    /// <summary>Whether some label or tip shows exactly that text.</summary>
+    public bool Reads(string text) => AllShowing<Text>().Any(label => label.Value == text);
+
     private void Open()
     {
         HostSettings.Current = settings;

@@ -22,6 +22,12 @@ public sealed class AnalytcsModule : BaseModule
             param?.ToDictionary(pair => pair.Key, pair => NumberOrText(pair.Value))
         );
 
+    /// <summary>The game returns from the background. The host measures visits by itself.</summary>
+    public void OnStart() { }
+
+    /// <summary>The game goes to the background.</summary>
+    public void OnEnd() { }
+
     private static object NumberOrText(object? value) =>
         value
             is sbyte

@@ -73,13 +73,16 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
         if (!Inited)
             return;
         Save();
+        Analytcs.OnEnd();
         Notification.Register();
     }
 
     void IPauseStep.OnResume()
     {
-        if (Inited)
-            Notification.Clean();
+        if (!Inited)
+            return;
+        Analytcs.OnStart();
+        Notification.Clean();
     }
 
     void IQuitStep.OnQuit() => Save();

@@ -32,6 +32,7 @@ public sealed partial class ModMenu
 
         yield return Wait.EndOfFrame;
         LoadBoard.Hide();
+        TellOfRecovery(Client.Ins.SaveFile.Recovery);
     }
 
     protected override void OnFirstFrame() => StartUp();
@@ -41,6 +42,16 @@ public sealed partial class ModMenu
         Enum.TryParse(EncryptedPrefs.GetString("lang"), ignoreCase: true, out LanguageEnum stored);
         var wanted = stored == LanguageEnum.unkonwn ? Localization.SystemLang : stored;
         return wanted is LanguageEnum.zh or LanguageEnum.zht ? wanted : LanguageEnum.en;
+    }
+
+    private static void TellOfRecovery(SaveRecovery recovery)
+    {
+        if (recovery != SaveRecovery.None)
+            CommonTip.Show(
+                (
+                    recovery == SaveRecovery.Previous ? LString.Save_Previous : LString.Save_NewGame
+                ).ToLocalized()
+            );
     }
 
     private void StartUp()

@@ -6,10 +6,16 @@ public static class RewardedVideo
     /// <summary>Plays a video, and grants the reward once if it is watched to the end.</summary>
     /// <param name="label">The button's name in the analytics, to which "-点击" and "-看完" are added; or none.</param>
     /// <param name="grant">Runs whether or not the button's screen is still open.</param>
-    public static void Play(string? label, Action grant)
+    /// <param name="noVideoTip">The key of what the player is told when there is no video.</param>
+    public static void Play(
+        string? label,
+        Action grant,
+        string noVideoTip = LString.UI_ADSDIAMONDDIALOG_BTNADS_1
+    )
     {
         if (!Client.Ins.Ads.IsVideoReady())
         {
+            CommonTip.Show(noVideoTip.ToLocalized());
             return;
         }
         Report(label, "点击");

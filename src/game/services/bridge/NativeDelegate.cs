@@ -26,14 +26,18 @@ public sealed class NativeDelegate : IHostCallback
         evtList[evt] = evtList.GetValueOrDefault(evt) - callback;
 
     /// <summary>The callback runs a frame later, so that no caller is answered from within its own call.</summary>
-    public void onCallback(int id, string? json)
+    public void OnCallback(int id, string? json)
     {
         if (cbList.Remove(id, out var callback) && owner.Exists())
             owner.Run(OnDelayCallback(callback, json));
     }
 
-    public void onEvent(string evt, string? json) =>
+    public void OnEvent(string evt, string? json) =>
         evtList.GetValueOrDefault(evt)?.Invoke(JObject.OptParse(json, null));
+
+    void IHostCallback.onCallback(int id, string? json) => OnCallback(id, json);
+
+    void IHostCallback.onEvent(string evt, string? json) => OnEvent(evt, json);
 
     private static IEnumerator<Wait> OnDelayCallback(Action<JObject?> callback, string? json)
     {

@@ -30,7 +30,7 @@ public sealed partial class NativeModule : BaseModule
     public void RemoveEvent(string evt, Action<JObject?> callback) =>
         nativeDelegate.RemoveEvent(evt, callback);
 
-    public void OnEvent(string evt, string? json) => nativeDelegate.onEvent(evt, json);
+    public void OnEvent(string evt, string? json) => nativeDelegate.OnEvent(evt, json);
 
     /// <summary>An event with no parameters is not sent. Each value is a text or a number.</summary>
     public void ReportEvent(string eventId, IReadOnlyDictionary<string, object>? parameters)

@@ -1,0 +1,95 @@
+namespace Cubefall.Game.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.Settled.WithCoins(100).WithDiamonds(1));
+
+    private static PlayerModule Player => Client.Ins.Player;
+
+    private int WritesLogged => game.Log.Lines.Count(line => line.Message == "[Save Data]");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_save_replaces_the_old_whole_and_an_unchanged_one_is_not_written()
+    {
+        Player.GetDiamond(1);
+        var old = File.ReadAllText(game.SavePath);
+        using var reader = new StreamReader(
+            File.Open(game.SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+        );
+        var writes = WritesLogged;
+
+        Player.GetDiamond(1);
+        Client.Ins.Save();
+
+        // A write in place would have changed the file under its reader.
+        Assert.Equal(old, reader.ReadToEnd());
+        Assert.Equal(old, File.ReadAllText(game.SavePath + ".previous"));
+        Assert.Equal(3, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(writes + 1, WritesLogged);
+        Assert.Equal(["AdsModule", "ModGame", "ModPlayer", "ModBank", "ModCannon"], game.Saved.Keys.Take(5));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_save_is_not_called_a_success_and_is_tried_again()
+    {
+        var obstacle = Directory.CreateDirectory(game.SavePath + SafeFile.DraftSuffix);
+        var writes = WritesLogged;
+        Player.GetDiamond(1);
+
+        game.Log.ExpectError(obstacle.Name);
+        Assert.Equal(writes, WritesLogged);
+        Assert.Equal(1, game.Saved["ModPlayer"]["Diamond"].AsInt());
+
+        obstacle.Delete();
+        Client.Ins.Save();
+        Assert.Equal(2, game.Saved["ModPlayer"]["Diamond"].AsInt());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"ModPlayer":{"Diamond":9""")]
+    [InlineData("""{"ModPlayer":{"Diamond":9},""")]
+    public void A_damaged_save_is_set_aside_and_the_game_goes_on_from_the_one_before(string damaged)
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, damaged));
+
+        Assert.InRange(Player.Diamond, 2, 3);
+        Assert.Equal(Player.Diamond, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
+        Assert.Equal(damaged, File.ReadAllText(game.SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void With_no_good_save_left_a_new_game_begins_and_both_files_are_kept()
+    {
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath, "first");
+            File.WriteAllText(game.SavePath + ".previous", "second");
+        });
+
+        Assert.Equal(0, Player.Diamond);
+        Assert.True(game.Reads(LString.Save_NewGame.ToLocalized()));
+        Assert.Equal("first", File.ReadAllText(game.SavePath + ".damaged-1"));
+        Assert.Equal("second", File.ReadAllText(game.SavePath + ".damaged-2"));
+    }
+
+    [Fact]
+    public void Coins_are_saved_at_pause_and_at_quit()
+    {
+        Player.GetCoin(10);
+        game.World.Pause();
+        Assert.Equal(110, game.Saved["ModPlayer"]["Coin"].AsDouble());
+
+        game.World.Resume();
+        Player.GetCoin(10);
+        game.Restart();
+        Assert.Equal(120, Player.Coin);
+    }
+}
