@@ -7,9 +7,9 @@ public static class Input
 
     /// <summary>In screen pixels, from the bottom-left corner.</summary>
     public static Vector2 Pointer => state.Value.Pointer;
-    public static bool IsPointerHeld => state.Value.IsPointerHeld;
-    public static bool WasPointerPressed => state.Value.ButtonChanged && IsPointerHeld;
-    public static bool WasPointerReleased => state.Value.ButtonChanged && !IsPointerHeld;
+    public static bool IsPointerHeld => IsButtonDown && !InputShield.IsUp;
+    public static bool WasPointerPressed => DidButtonGoDown && !InputShield.IsUp;
+    public static bool WasPointerReleased => state.Value.ButtonChanged && !IsButtonDown;
     public static float WheelNotches => state.Value.WheelNotches;
 
     /// <summary>Whether the pointer's button or any key is down.</summary>
@@ -17,6 +17,10 @@ public static class Input
 
     /// <summary>This frame's key and text events in their order, repeats included, for whatever edits text.</summary>
     public static IReadOnlyList<InputEvent> Typing => state.Value.Typing;
+
+    // What the canvases go by, since a shield does not hide the pointer from them.
+    internal static bool IsButtonDown => state.Value.IsPointerHeld;
+    internal static bool DidButtonGoDown => state.Value.ButtonChanged && IsButtonDown;
 
     public static bool IsHeld(Key key) => state.Value.HeldKeys.Contains(key);
 
@@ -73,6 +77,8 @@ public static class Input
                     return;
                 case InputEvent.WheelTurned wheel:
                     WheelNotches += wheel.Notches;
+                    return;
+                case InputEvent.KeyChanged { IsDown: true } or InputEvent.TextTyped when InputShield.IsUp:
                     return;
                 case InputEvent.KeyChanged { IsDown: true } down when HeldKeys.Add(down.Key):
                     PressedKeys.Add(down.Key);

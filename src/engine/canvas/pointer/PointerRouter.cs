@@ -37,19 +37,19 @@ public static class PointerRouter
         var pointer = now.Last = new(
             Input.Pointer,
             Input.Pointer - now.Last.Point,
-            Input.WasPointerPressed ? Input.Pointer : now.Last.PressPoint
+            Input.DidButtonGoDown ? Input.Pointer : now.Last.PressPoint
         );
         var hit = CanvasRaycast.At(pointer.Point);
         now.Hover.MoveTo(hit, pointer);
 
-        if (Input.WasPointerPressed)
+        if (Input.DidButtonGoDown)
         {
             Selected = Recipient.Nearest<ISelectionTarget>(hit).Object;
             now.Gesture.Begin(hit, pointer);
         }
         else if (Input.WasPointerReleased)
             now.Gesture.End(hit, pointer);
-        else if (Input.IsPointerHeld && pointer.Movement != Vector2.Zero)
+        else if (Input.IsButtonDown && pointer.Movement != Vector2.Zero)
             now.Gesture.Move(pointer);
 
         if (Input.WheelNotches != 0)

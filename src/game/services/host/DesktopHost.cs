@@ -2,66 +2,118 @@ using System.Runtime.InteropServices;
 
 namespace Cubefall;
 
-/// <summary>The host on a desktop, which has no advert network, no store and no social network, and says so.</summary>
+/// <summary>The host on a desktop, where there is no advert network, no store and no account, and it says so.</summary>
 public sealed class DesktopHost(HostSettings settings) : IHost
 {
+    private const string Name = "desktop";
+    private const string Done = "{}";
+
+    /// <summary>The bridge takes any answer that is no JSON object for a failure.</summary>
     private const string Failed = "";
 
-    private IHostCallback game = null!;
+    private readonly HashSet<HostFunction> declined = [];
+    private IHostCallback? game;
+    private HostCard? card;
+
+    private static IDevice Device => World.Current.Platform.Device;
 
     public object? Call(HostFunction function, object[] arguments)
     {
         switch (function)
         {
             case HostFunction.Ins:
-                break;
-            case HostFunction.SetCallback:
-                game = (IHostCallback)arguments[0];
-                break;
-            case HostFunction.Init:
-                Answer(arguments, $$"""{"Config":{{settings.Config}}}""");
-                break;
+                return this;
             case HostFunction.GetChannelName or HostFunction.GetPkgType:
-                return "desktop";
+                return Name;
             case HostFunction.GetDeviceID:
-                // The game then makes one up, which says nothing about the machine.
+                // The game then makes up an id of its own, which tells nothing about the machine.
                 return "";
             case HostFunction.GetDeviceInfo:
-                return new JObject { ["OS"] = RuntimeInformation.OSDescription }.ToString();
+                return DeviceInfo().ToString();
             case HostFunction.IsVideoAdsReady:
-                return false;
-            case HostFunction.ShowInterAds:
-                Answer(arguments, "{}");
-                break;
-            case HostFunction.ShowVideoAds or HostFunction.ConnectSNS:
-                Answer(arguments, """{"Status":false}""");
-                break;
-            case HostFunction.Login
-            or HostFunction.Order
-            or HostFunction.Restore
-            or HostFunction.CheckSubscription:
-                Answer(arguments, Failed);
-                break;
-            case HostFunction.OpenWebView when WebAddress.Parse((string)arguments[0]) is { } address:
-                World.Current.Platform.Device.OpenLink(address);
-                break;
-            case HostFunction.Quit:
-                World.Current.Platform.Device.Quit();
-                break;
-            case HostFunction.Vibrator:
-                // Asked for at every kill, so a line each time would drown the log.
-                break;
+                return !card.Exists();
             default:
-                Log.Info($"[Host] A desktop has nothing to do for {function}.");
-                break;
+                Perform(function, arguments);
+                return null;
         }
-        return null;
     }
 
-    /// <summary>Answers every callback of the call.</summary>
-    private void Answer(object[] arguments, string json)
+    private void Perform(HostFunction function, object[] arguments)
     {
-        foreach (var id in arguments.OfType<int>())
-            game.onCallback(id, json);
+        switch (function, arguments)
+        {
+            case (HostFunction.SetCallback, [IHostCallback callback]):
+                game = callback;
+                break;
+            case (HostFunction.Init, [int id]):
+                Answer(id, $$"""{"Config":{{settings.Config}}}""");
+                break;
+            case (HostFunction.ShowVideoAds, [_, int start, int finish]):
+                Answer(start, Done);
+                Ask<VideoCard>(finish, accepted: Status(true), refused: Status(false));
+                break;
+            case (HostFunction.ShowInterAds, [_, int start, int finish]):
+                Answer(start, Done);
+                Answer(finish, Done);
+                break;
+            case (HostFunction.Order, [string order, int id]) when settings.TestStore:
+                Ask<StoreCard>(id, accepted: Done, refused: Failed)?.Describe(JObject.OptParse(order));
+                break;
+            case (HostFunction.Order or HostFunction.Restore or HostFunction.Login, [_, int id]):
+                Decline(function);
+                Answer(id, Failed);
+                break;
+            case (HostFunction.CheckSubscription, [_, int id]):
+                Answer(id, """{"IsAvailable":false}""");
+                break;
+            case (HostFunction.ConnectSNS, [_, int id]):
+                Answer(id, Status(false));
+                break;
+            case (HostFunction.OpenWebView, [string link]) when WebAddress.Parse(link) is { } address:
+                Device.OpenLink(address);
+                break;
+            case (HostFunction.Quit, _):
+                Device.Quit();
+                break;
+            default:
+                Decline(function);
+                break;
+        }
+    }
+
+    private static string Status(bool isGood) => new JObject { ["Status"] = isGood }.ToString();
+
+    private static JObject DeviceInfo() =>
+        new()
+        {
+            ["os"] = RuntimeInformation.OSDescription,
+            ["architecture"] = $"{RuntimeInformation.OSArchitecture}",
+            ["locale"] = Device.Locale,
+        };
+
+    private void Answer(int id, string json) => game?.onCallback(id, json);
+
+    /// <summary>Leaves the answer to the player. There is one card at a time, and a second is refused.</summary>
+    private T? Ask<T>(int id, string accepted, string refused)
+        where T : HostCard
+    {
+        if (card.Exists())
+        {
+            Answer(id, refused);
+            return null;
+        }
+
+        // A restarted game counts its ids afresh, so the answer goes to the one that asked.
+        var asker = game;
+        var opened = HostCard.Open<T>(isAccepted => asker?.onCallback(id, isAccepted ? accepted : refused));
+        card = opened;
+        return opened;
+    }
+
+    // Once for each function, since every kill asks for a vibration.
+    private void Decline(HostFunction function)
+    {
+        if (declined.Add(function))
+            Log.Info($"[Host] A desktop has no counterpart for {function}.");
     }
 }
