@@ -23,8 +23,8 @@ internal sealed record Shot(string Name, Action<Studio> Play)
                 using var driver = GameDriver.Start(Saves.Settled, studio.Options);
                 if (scene != Scenes.CurrentName)
                 {
-                    UI.ModMenu.Ins.CloseAll();
-                    GameClient.GameManager.Ins.Pool.Clear();
+                    ModMenu.Ins.CloseAll();
+                    GameManager.Ins.Pool.Clear();
                     Scenes.Load(scene);
                 }
                 driver.Step();

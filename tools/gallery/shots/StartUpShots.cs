@@ -1,5 +1,4 @@
 using Cubefall.Driver;
-using UI;
 
 namespace Cubefall.Tools;
 
