@@ -20,16 +20,26 @@ internal sealed record Shot(string Name, Action<Studio> Play)
             scene,
             studio =>
             {
-                using var driver = GameDriver.Start(Saves.Settled, studio.Options);
-                if (scene != Scenes.CurrentName)
-                {
-                    ModMenu.Ins.CloseAll();
-                    GameManager.Ins.Pool.Clear();
-                    Scenes.Load(scene);
-                }
+                using var driver = Open(scene, studio.Options);
                 driver.Step();
                 driver.Wait(seconds);
                 studio.Snap();
             }
         );
+
+    /// <summary>The game's scenes lean on its modules; trial content, which has no first scene, stands alone.</summary>
+    private static WorldDriver Open(string scene, DriverOptions options)
+    {
+        var isTrial = options.Resources is { } content && !content.Paths.Contains(GameContent.FirstScene);
+        var driver = isTrial ? new WorldDriver(options) : GameDriver.Start(Saves.Settled, options);
+        if (scene == Scenes.CurrentName)
+            return driver;
+        if (!isTrial)
+        {
+            ModMenu.Ins.CloseAll();
+            GameManager.Ins.Pool.Clear();
+        }
+        Scenes.Load(scene);
+        return driver;
+    }
 }
