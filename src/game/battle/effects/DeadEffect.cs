@@ -1,0 +1,37 @@
+namespace GameClient;
+
+/// <summary>The burst of a dying enemy. Among the waves of the main field it throws a few coins.</summary>
+public sealed class DeadEffect : Component, IReusableObject
+{
+    private const float CoinChance = 0.15f;
+    private const float Seconds = 1;
+
+    /// <summary>The points from which coins may fly.</summary>
+    public Transform[] trsList { get; init; } = [];
+
+    public required Particles Pieces { get; init; }
+
+    public void Tint(Color color) => Pieces.Material.Color = color;
+
+    public void OnSpawn()
+    {
+        if (Client.Ins.Game.Mode == GameMode.Normal && !SpawnEnemy.Ins.IsFightingBoss)
+            ThrowCoins();
+        this.Run(Unspawn());
+    }
+
+    public void OnUnSpawn() { }
+
+    private void ThrowCoins()
+    {
+        foreach (var point in trsList)
+            if (Dice.Float(0, 1) > 1 - CoinChance)
+                FieldEffects.Show("DollorEffect", point).Transform.Face(Camera.Main!.Transform.Position);
+    }
+
+    private IEnumerator<Wait> Unspawn()
+    {
+        yield return Wait.Seconds(Seconds);
+        GameManager.Ins.Pool.Unspawn(Object);
+    }
+}
