@@ -63,7 +63,7 @@ public sealed class Boss : BaseEnemy, IFrameStep, IEnterStep
     protected override void OnCreate()
     {
         base.OnCreate();
-        AniBoss = Object.FindAllBelow<ClipPlayer>().First();
+        AniBoss = Object.AllBelow<ClipPlayer>().First();
     }
 
     protected override void OnEnable()

@@ -46,7 +46,13 @@ public sealed partial class PlayerModule : BaseModule
         cb();
     }
 
-    public void Destroy() => rankDic.Clear();
+    public void Ready() => UnSpawnEnemy.EventUnSpawnAll.Register(OnUnSpawnTrigger);
+
+    public void Destroy()
+    {
+        UnSpawnEnemy.EventUnSpawnAll.Remove(OnUnSpawnTrigger);
+        rankDic.Clear();
+    }
 
     public string ToJsonKey() => "ModPlayer";
 

@@ -1,0 +1,71 @@
+using Cubefall.Driver;
+
+namespace Cubefall.Tools;
+
+internal static class EnemyShots
+{
+    /// <summary>A full lane, and the lightning when it reaches the line.</summary>
+    [Shot("cubes")]
+    public static void Cubes(Studio studio)
+    {
+        using var game = GameDriver.Start(Saves.Settled, studio.Options);
+        game.Wait(17.9);
+        var replaced = SpawnEnemy.Ins.enemyList[^20];
+        GameManager.Ins.Pool.Spawn("DiamondEnemy", PoolSpawnPos.Ins.trsEnemy, replaced.Transform);
+        SpawnEnemy.Ins.UnSpawnEnemy((Enemy)replaced);
+        game.Wait(0.6);
+        studio.Snap("waves");
+
+        game.WaitUntil(() => SpawnEnemy.Ins.isClear);
+        game.Wait(0.36);
+        studio.Snap("lightning");
+    }
+
+    [Shot("effects")]
+    public static void Effects(Studio studio)
+    {
+        using var game = GameDriver.Start(Saves.Settled, studio.Options);
+        GameManager.Ins.Pool.Spawn("UFO_1", PoolSpawnPos.Ins.trsRewardBox, PoolSpawnPos.Ins.posSpawnUFO);
+        game.Wait(14);
+        Client.Ins.Game.FiveCoinTime = 60;
+
+        // One after another, so that the picture holds every stage of a hit and of a burst.
+        foreach (var (turn, cube) in SpawnEnemy.Ins.enemyList.Cast<Enemy>().Take(20).Reverse().Index())
+        {
+            cube.TakeDamage(turn % 2 == 0 ? cube.Life : 0);
+            game.Wait(0.04);
+        }
+        studio.Snap();
+    }
+
+    [Shot("bosses")]
+    public static void Bosses(Studio studio)
+    {
+        for (var rank = 1; rank <= 5; rank++)
+        {
+            using var game = GameDriver.Start(Saves.Settled.WithRank(rank), studio.Options);
+            game.SummonBoss();
+            game.Wait(11.3);
+            studio.Snap($"{rank}");
+        }
+    }
+
+    [Shot("boss-life")]
+    public static void BossLife(Studio studio)
+    {
+        using var game = GameDriver.Start(Saves.Settled, studio.Options);
+        var boss = game.SummonBoss();
+        SnapAfter(1.5, "climb");
+        SnapAfter(1.9, "roar");
+        game.Wait(6);
+        boss.TakeDamage((long)boss.MaxLife + 1);
+        SnapAfter(0.7, "dying");
+        SnapAfter(1.05, "burst");
+
+        void SnapAfter(double seconds, string moment)
+        {
+            game.Wait(seconds);
+            studio.Snap(moment);
+        }
+    }
+}
