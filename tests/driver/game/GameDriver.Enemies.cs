@@ -26,5 +26,8 @@ public sealed partial class GameDriver
 
     /// <summary>The instances of a pooled template that are on the field.</summary>
     public List<SceneObject> InPlay(string template) =>
-        [.. GameManager.Ins.Pool.AllPools.GetValueOrDefault(template)?.Instances.Where(made => made.Active) ?? []];
+        [
+            .. GameManager.Ins.Pool.AllPools.GetValueOrDefault(template)?.Instances.Where(made => made.Active)
+                ?? [],
+        ];
 }

@@ -8,9 +8,21 @@ public sealed class UFO : Component, IReusableObject, IPressStep
     private const float FiveCoinSeconds = 60;
     private const int Boxes = 4;
 
-    private static readonly Vector3[] wayIn = [new(80, 35, -55), new(40, 35, -25), new(0, 35, -55), new(-40, 35, -25)];
+    private static readonly Vector3[] wayIn =
+    [
+        new(80, 35, -55),
+        new(40, 35, -25),
+        new(0, 35, -55),
+        new(-40, 35, -25),
+    ];
     private static readonly Vector3[] wayAcross = [new(-10, 35, 0), new(10, 35, 25), new(40, 35, 0)];
-    private static readonly Vector3[] wayOut = [new(10, 35, -40), new(-20, 35, -30), new(-40, 35, 0), new(-100, 35, 0)];
+    private static readonly Vector3[] wayOut =
+    [
+        new(10, 35, -40),
+        new(-20, 35, -30),
+        new(-40, 35, 0),
+        new(-100, 35, 0),
+    ];
 
     private Sequence sq;
 
@@ -63,7 +75,11 @@ public sealed class UFO : Component, IReusableObject, IPressStep
             case UFOBonus.FourCannon:
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(UFOBonusType), UFOBonusType, "No UFO brings this bonus.");
+                throw new ArgumentOutOfRangeException(
+                    nameof(UFOBonusType),
+                    UFOBonusType,
+                    "No UFO brings this bonus."
+                );
         }
     }
 

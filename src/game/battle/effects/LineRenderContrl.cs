@@ -56,7 +56,10 @@ public sealed class LineRenderContrl : Component, IFrameStep
         lineRerTarget.Position = target.Position;
         lineRer.Points[1] = lineRerTarget.LocalPosition + TargetOffset;
         if (TexAutoDistanceDiv)
-            texAutoDistDiv = Math.Max(1, (int)(Vector3.Distance(target.Position, Transform.Position) / TexDistanceDivValue));
+            texAutoDistDiv = Math.Max(
+                1,
+                (int)(Vector3.Distance(target.Position, Transform.Position) / TexDistanceDivValue)
+            );
     }
 
     private void Scroll()
@@ -79,5 +82,6 @@ public sealed class LineRenderContrl : Component, IFrameStep
         Tile();
     }
 
-    private void Tile() => lineRer.Material.Tiling = new(TexTilingVector * texAutoDistDiv, 1f / TexSheetCount);
+    private void Tile() =>
+        lineRer.Material.Tiling = new(TexTilingVector * texAutoDistDiv, 1f / TexSheetCount);
 }
