@@ -87,7 +87,10 @@ public sealed class UFO : Component, IReusableObject, IPressStep
     {
         var cost = Client.Ins.Cannon.UnlockMaxCannonData.BonusCost;
         if (Client.Ins.Player.Diamond < cost)
+        {
+            CommonTip.Show(LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK.ToLocalized());
             return false;
+        }
         Client.Ins.Player.UseDiamond(cost);
         return true;
     }

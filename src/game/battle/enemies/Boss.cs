@@ -102,6 +102,7 @@ public sealed class Boss : BaseEnemy, IFrameStep, IEnterStep
         if (isSuccess && !player.IsAlreadyGetReward)
         {
             player.GetDiamond(Data.BossDiamond);
+            CommonTip.Show(LString.UI_DAILYSIGNDIALOG_SIGNCLICK.ToLocalized(Data.BossDiamond));
         }
         SpawnEnemy.Ins.FightBossOver();
         GameManager.Ins.Pool.Unspawn(Object);
