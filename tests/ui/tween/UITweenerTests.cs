@@ -1,0 +1,114 @@
+namespace Cubefall.UI.Tests;
+
+public sealed class UITweenerTests : IDisposable
+{
+    private readonly WorldDriver world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_template_s_tween_waits_plays_while_time_stands_still_and_reports_its_end_once()
+    {
+        var thing = world.Create(
+            """<Object><Listener /><TweenScale to="3" delay="0.5"><onFinished calls="Done" /></TweenScale></Object>"""
+        );
+        Clock.Scale = 0;
+
+        world.Wait(0.45);
+        Assert.Equal(1, thing.Transform.LocalScale.X);
+        world.Wait(0.55);
+        Assert.Equal(2, thing.Transform.LocalScale.X, tolerance: 0.05);
+        world.Wait(1);
+        Assert.Equal(3, thing.Transform.LocalScale.X);
+        Assert.False(thing.Get<TweenScale>().Enabled);
+        Assert.Equal(["done"], thing.Get<Listener>().Heard);
+    }
+
+    [Theory]
+    [InlineData(UITweener.Style.Once, true, 0.95f, 1, true)]
+    [InlineData(UITweener.Style.Loop, true, 0.95f, 0.05f, true)]
+    [InlineData(UITweener.Style.Loop, false, 0.05f, -0.05f, false)]
+    [InlineData(UITweener.Style.PingPong, true, 0.97f, 0.93f, false)]
+    [InlineData(UITweener.Style.PingPong, false, 0.03f, 0.07f, true)]
+    public void Each_style_has_its_way_past_an_end(
+        UITweener.Style style,
+        bool forward,
+        float before,
+        float after,
+        bool forwardAfter
+    )
+    {
+        world.Step(0.1f);
+        var tween = new SceneObject("Thing").Add(new TweenScale { style = style, tweenFactor = before });
+
+        tween.Play(forward);
+
+        Assert.Equal(after, tween.tweenFactor, tolerance: 1e-5);
+        Assert.Equal(forwardAfter, tween.amountPerDelta > 0);
+    }
+
+    [Fact]
+    public void Begin_takes_over_only_a_tween_of_group_0()
+    {
+        var thing = new SceneObject("Thing");
+        var grouped = thing.Add(new TweenScale { tweenGroup = 1 });
+
+        var begun = TweenScale.Begin(thing, 1, new(2));
+
+        Assert.NotSame(grouped, begun);
+        Assert.Same(begun, TweenScale.Begin(thing, 0, new(5)));
+        Assert.Equal((5, false), (thing.Transform.LocalScale.X, begun.Enabled));
+    }
+
+    [Fact]
+    public void What_a_finish_adds_comes_first_next_time_and_one_shots_are_gone()
+    {
+        var (tween, heard) = (Instant(), "");
+        EventDelegate.Add(
+            tween.onFinished,
+            () =>
+            {
+                heard += "once ";
+                tween.AddOnFinished(() => heard += "added ");
+            },
+            oneShot: true
+        );
+        tween.AddOnFinished(() => heard += UITweener.current == tween ? "always " : "stranger ");
+
+        tween.PlayForward();
+        tween.PlayForward();
+
+        Assert.Equal("once always added always ", heard);
+    }
+
+    [Fact]
+    public void A_tween_that_ends_inside_another_s_finish_is_silent()
+    {
+        var (outer, inner, calls) = (Instant(), Instant(), 0);
+        inner.AddOnFinished(() => calls++);
+        outer.AddOnFinished(inner.PlayForward);
+
+        outer.PlayForward();
+
+        Assert.Equal((0, false), (calls, inner.Enabled));
+    }
+
+    [Fact]
+    public void A_callback_that_fails_silences_no_later_finish()
+    {
+        var (tween, calls) = (Instant(), 0);
+        tween.AddOnFinished(() =>
+        {
+            if (++calls == 1)
+                throw new InvalidOperationException();
+        });
+
+        Assert.Throws<InvalidOperationException>(tween.PlayForward);
+        tween.PlayForward();
+
+        Assert.Equal(2, calls);
+        Assert.Null(UITweener.current);
+    }
+
+    private static TweenScale Instant() => new SceneObject("Thing").Add(new TweenScale { duration = 0 });
+}
