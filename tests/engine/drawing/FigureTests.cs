@@ -99,10 +99,27 @@ public sealed class FigureTests : IDisposable
     private T Create<T>(string figure)
         where T : Figure => world.Create($"<Object>{figure}</Object>").Get<T>();
 
+    [Fact]
+    public void A_light_glows_out_to_its_range_across_the_view()
+    {
+        var halo = Drawn(world.Create("""<Object><Light range="4" /></Object>""").Get<Light>()).ToList();
+
+        Assert.All(
+            halo,
+            vertex =>
+                Assert.Equal(
+                    4 * (1 - vertex.Color.A),
+                    (vertex.Position with { Y = 0 }).Length(),
+                    tolerance: 0.01
+                )
+        );
+        Assert.Contains(halo, vertex => vertex.Color.A == 1);
+    }
+
     private Vector3[] Centres(Particles particles) =>
         [.. Drawn(particles).Chunk(4).Select(quad => (quad[0].Position + quad[2].Position) / 2)];
 
-    private IEnumerable<Vertex> Drawn(Figure figure)
+    private IEnumerable<Vertex> Drawn(Drawable figure)
     {
         var painter = new LastMesh();
         figure.Draw(painter, camera);
