@@ -9,7 +9,7 @@ internal static class WidgetShots
     [Shot("kit")]
     public static void Kit(Studio studio)
     {
-        using var game = GameDriver.Start(options: studio.Options);
+        using var game = GameDriver.Start(Saves.Settled, studio.Options);
         foreach (var sample in (string[])["Controls", "Prize"])
         {
             var shown = ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", $"Kit/Samples/{sample}"]);
@@ -24,7 +24,7 @@ internal static class WidgetShots
     [Shot("widgets")]
     public static void Widgets(Studio studio)
     {
-        using var game = GameDriver.Start(options: studio.Options);
+        using var game = GameDriver.Start(Saves.Settled, studio.Options);
         CommonTip.Show(LString.UI_ADSDIAMONDDIALOG_BTNADS_1.ToLocalized());
         game.Wait(seconds: 0.5);
         studio.Snap("tip");

@@ -7,7 +7,7 @@ public sealed class WidgetsInGameTests
     [Fact]
     public void The_busy_indicator_keeps_clicks_from_a_dialog_whose_buttons_otherwise_sound()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.Start(Saves.Settled);
         CommonChooseDialog.Show(action: null, "Sure?");
         var button = game.Showing<CommonChooseDialog>().Object.FindBelow<Button>()!;
 
