@@ -11,7 +11,7 @@ internal static class SpriteShots
     [Shot("sprites")]
     public static void Sheets(Studio studio)
     {
-        foreach (var folder in (string[])["Icons", "Kit", "Ranks", "Effects"])
+        foreach (var folder in (string[])["Icons", "Kit", "Ranks", "Effects", "CannonIcons"])
         {
             using var world = new WorldDriver(studio.Options);
             var camera = new SceneObject("Camera").Add(new Camera { Background = Color.Parse("#5661B3") });

@@ -24,12 +24,10 @@ public sealed class ClipPlayer : Component, IFrameStep
     /// <summary>Starts a clip from its beginning, and cross-fades to it from the present pose.</summary>
     public void Play(string name, float fadeSeconds = 0)
     {
-        var clip =
-            Clips.Find(clip => clip.Name == name)
-            ?? throw new InvalidOperationException($"{this} has no clip named {name}.");
-        foreach (var track in clip.Tracks)
-            if (!limbs.ContainsKey(track.Target))
-                limbs[track.Target] = new(Named(track.Target).Transform);
+        var clip = ClipNamed(name);
+        for (var i = 0; i < clip.Tracks.Count; i++)
+            if (clip.Tracks[i].Target is var target && !limbs.ContainsKey(target))
+                limbs[target] = new(Named(target).Transform);
         foreach (var limb in limbs.Values)
             limb.FadingFrom = limb.Shown;
 
@@ -84,6 +82,14 @@ public sealed class ClipPlayer : Component, IFrameStep
         var share = sinceStart < fadeSeconds ? sinceStart / fadeSeconds : 1;
         foreach (var limb in limbs.Values)
             limb.Show(Posture.Blend(limb.FadingFrom, limb.Goal, share));
+    }
+
+    private Clip ClipNamed(string name)
+    {
+        foreach (var clip in Clips)
+            if (clip.Name == name)
+                return clip;
+        throw new InvalidOperationException($"{this} has no clip named {name}.");
     }
 
     private SceneObject Named(string name) =>

@@ -70,7 +70,7 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         if (type == typeof(Layer))
             return LayerNamed(text);
         if (type == typeof(LayerSet))
-            return LayerSet.Of(Items(text).Select(LayerNamed));
+            return text == "none" ? default : LayerSet.Of(Items(text).Select(LayerNamed));
         if (type == typeof(Vector2))
             return new Vector2(Numbers(text, 2));
         if (type == typeof(Vector3))

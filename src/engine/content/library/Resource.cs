@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -21,6 +22,9 @@ internal sealed class Resource
     public bool IsMarkup => Extension == ".xml";
     public XElement Markup => markup ??= ReadXml(file);
 
+    /// <summary>For a row of a table, the variables of the loops that it stands in.</summary>
+    public ImmutableDictionary<string, string> RowValues { get; private init; } = [];
+
     /// <summary>It has a parameter with no default, and so can only be built upon.</summary>
     public bool IsPartial => IsMarkup && Markup.Elements("Param").Any(param => param.Attribute("default") is null);
 
@@ -35,10 +39,9 @@ internal sealed class Resource
             return [new(library, file, file.Path)];
 
         var folder = file.Path[..(file.Path.LastIndexOf('/') + 1)];
-        return ReadXml(file).Elements().Select(row => new Resource(library, file, folder + NameOf(row), row));
-
-        string NameOf(XElement row) =>
-            (string?)row.Attribute("name") ?? throw new ContentException($"{file.Location}: every row of a table needs a name.");
+        return new Expander(library)
+            .Rows(ReadXml(file), file.Location, ImmutableDictionary<string, string>.Empty)
+            .Select(row => new Resource(library, file, folder + row.Name, row.Row) { RowValues = row.Values });
     }
 
     public static XElement ReadXml(ResourceFile file)
@@ -80,7 +83,7 @@ internal sealed class Resource
     private Asset Read() =>
         Extension switch
         {
-            ".svg" => new Sprite(ReadXml(file)),
+            ".svg" => new VectorSprite(ReadXml(file)),
             ".ttf" => new Font(file.Read),
             ".xml" => ReadMarkup(),
             _ => new TextFile(file.Read()),

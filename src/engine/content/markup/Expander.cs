@@ -14,12 +14,29 @@ internal sealed partial class Expander(ResourceLibrary library)
 
     public Node Expand(Resource resource) => Expand(resource, user: null);
 
+    /// <summary>The rows of a table file, each with its name and the values of the loops around it.</summary>
+    public IEnumerable<(string Name, XElement Row, Values Values)> Rows(XElement table, string file, Values values)
+    {
+        foreach (var element in table.Elements())
+        {
+            if (element.Name.LocalName != "Each")
+            {
+                var name = (string?)element.Attribute("name") ?? throw new ContentException($"{file}: every row of a table needs a name.");
+                yield return (Fill(name, values, new(element, file)), element, values);
+                continue;
+            }
+            foreach (var round in Rounds(Read(element, file, values), values))
+            foreach (var row in Rows(element, file, round))
+                yield return row;
+        }
+    }
+
     [GeneratedRegex(@"\{([A-Za-z]\w*)\}")]
     private static partial Regex Placeholder { get; }
 
     private Node Expand(Resource resource, Node? user)
     {
-        var values = Values.Empty;
+        var values = resource.RowValues;
         foreach (var element in resource.Markup.Elements("Param"))
         {
             var param = Read(element, resource.Location, values);
@@ -97,6 +114,7 @@ internal sealed partial class Expander(ResourceLibrary library)
             ?? throw node.Fault($"there is no <{node.Kind}> template \"{path}\"");
 
         var built = Expand(resource, node);
+        built.Attributes.Remove("name");
         if (built.IsObject)
             built.Attributes["name"] = resource.Name;
         Merge(node, built);

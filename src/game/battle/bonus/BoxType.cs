@@ -4,4 +4,5 @@ public enum BoxType
 {
     LittleRewardBox = 0,
     BigRewardBox = 1,
+    UFO = 2,
 }

@@ -73,6 +73,8 @@ public sealed class UFO : Component, IReusableObject, IPressStep
                 Client.Ins.Game.FiveCoinTime += FiveCoinSeconds;
                 break;
             case UFOBonus.FourCannon:
+                for (var i = 0; i < Boxes; i++)
+                    Client.Ins.Cannon.SpawnLittleRewardBox(RewardBox.SavedLittle);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(

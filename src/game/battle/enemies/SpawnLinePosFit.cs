@@ -3,13 +3,11 @@ namespace GameClient;
 /// <summary>Brings the spawn line a little nearer on a tall screen.</summary>
 public sealed class SpawnLinePosFit : Component, IScreenSizeStep
 {
-    private const float TallRatio = 1.78f;
-
     private Vector3 home;
 
     public void OnScreenResized()
     {
-        var excess = Screen.Size.Y / Screen.Size.X - TallRatio;
+        var excess = Screen.Size.Y / Screen.Size.X - CameraPosFit.TallRatio;
         Transform.LocalPosition = excess > 0 ? new(0, 5, 138 - 15 * excess) : home;
     }
 

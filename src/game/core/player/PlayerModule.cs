@@ -25,6 +25,12 @@ public sealed partial class PlayerModule : BaseModule
 
     public bool IsAutoCompose => AutoComposeTime > 0;
 
+    /// <summary>The attack of all cannons on the main field, and 0 elsewhere. Reading it saves the game.</summary>
+    public long CurrentATK =>
+        RestingBaseManager.Ins.Exists() && WeaponBaseManager.Ins.Exists()
+            ? RestingBaseManager.Ins.TotalATK + WeaponBaseManager.Ins.TotalATK
+            : 0;
+
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
         for (var reader = db.Required("Rank").GetReader(); reader.Read(); )

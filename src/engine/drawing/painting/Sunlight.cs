@@ -1,12 +1,12 @@
 using System.Runtime.CompilerServices;
 
-namespace Cubefall.Desktop;
+namespace Cubefall.Engine;
 
 /// <summary>
 /// The one light of the toy world. A level face shows just its own colour, a face turned to the sun gleams, and
 /// shade is a deeper, bluer colour and never grey.
 /// </summary>
-internal static class Sunlight
+public static class Sunlight
 {
     /// <summary>How squarely a level face meets the sun.</summary>
     private const float Level = 0.8f;
@@ -19,7 +19,7 @@ internal static class Sunlight
     /// <summary>How much of a colour is reflected into its own shade.</summary>
     private const float Bounce = 0.3f;
 
-    private static Vector3 ToSun => new(-0.5f, Level, -0.33f);
+    internal static Vector3 ToSun => new(-0.5f, Level, -0.33f);
     private static Vector3 Shade => new(0.46f, 0.39f, 0.56f);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

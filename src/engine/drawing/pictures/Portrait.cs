@@ -1,0 +1,85 @@
+namespace Cubefall.Engine;
+
+/// <summary>A mesh, seen along z without perspective, lit and painted into a square with no graphics card.</summary>
+internal sealed class Portrait
+{
+    private const float Gloss = 0.55f;
+    private const float GlossSharpness = 60;
+
+    private static readonly Vector3 glintNormal = Vector3.Normalize(Sunlight.ToSun - Vector3.UnitZ);
+
+    private readonly int side;
+    private readonly float[] depths;
+
+    /// <param name="margin">The share of the side that stays empty at each edge.</param>
+    public Portrait(Mesh mesh, int side, float margin)
+    {
+        this.side = side;
+        Pixels = new byte[4 * side * side];
+        depths = new float[side * side];
+        Array.Fill(depths, float.MaxValue);
+
+        var fitted = Fitted(mesh.Vertices, side * (1 - 2 * margin));
+        for (var i = 0; i < mesh.Indices.Count; i += 3)
+            Fill(fitted[mesh.Indices[i]], fitted[mesh.Indices[i + 1]], fitted[mesh.Indices[i + 2]]);
+    }
+
+    /// <summary>Red, green, blue and alpha, from the top row down.</summary>
+    public byte[] Pixels { get; }
+
+    private List<Vertex> Fitted(List<Vertex> vertices, float room)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices)
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+        var scale = new Vector3(1, -1, 1) * room / Math.Max(high.X - low.X, high.Y - low.Y);
+        return vertices.ConvertAll(vertex =>
+            vertex with
+            {
+                Position = (vertex.Position - (low + high) / 2) * scale + new Vector3(side / 2f),
+            }
+        );
+    }
+
+    private void Fill(Vertex a, Vertex b, Vertex c)
+    {
+        var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
+        var area = Vector2.Cross(q - p, r - p);
+        if (!(area > 0))
+            return;
+
+        var (low, high) = (Vector2.Min(p, Vector2.Min(q, r)), Vector2.Max(p, Vector2.Max(q, r)));
+        for (var y = (int)low.Y; y < high.Y; y++)
+        for (var x = (int)low.X; x < high.X; x++)
+        {
+            var at = new Vector2(x + 0.5f, y + 0.5f);
+            var (u, v, w) = (
+                Vector2.Cross(q - at, r - at) / area,
+                Vector2.Cross(r - at, p - at) / area,
+                Vector2.Cross(p - at, q - at) / area
+            );
+            var depth = u * a.Position.Z + v * b.Position.Z + w * c.Position.Z;
+            if (u < 0 || v < 0 || w < 0 || depth >= depths[y * side + x])
+                continue;
+            depths[y * side + x] = depth;
+            Light(
+                y * side + x,
+                u * Rgb(a) + v * Rgb(b) + w * Rgb(c),
+                u * a.Normal + v * b.Normal + w * c.Normal
+            );
+        }
+
+        static Vector3 Rgb(Vertex vertex) => new(vertex.Color.R, vertex.Color.G, vertex.Color.B);
+    }
+
+    private void Light(int pixel, Vector3 color, Vector3 normal)
+    {
+        var glint = MathF.Pow(
+            Math.Max(0, Vector3.Dot(Vector3.Normalize(normal), glintNormal)),
+            GlossSharpness
+        );
+        var lit = Vector3.Lerp(Sunlight.On(color, normal), Vector3.One, glint * Gloss) * byte.MaxValue;
+        ReadOnlySpan<byte> channels = [(byte)lit.X, (byte)lit.Y, (byte)lit.Z, byte.MaxValue];
+        channels.CopyTo(Pixels.AsSpan(4 * pixel));
+    }
+}
