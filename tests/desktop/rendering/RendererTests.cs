@@ -121,6 +121,23 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
     }
 
     [Fact]
+    public void A_picture_s_first_appearance_spoils_nothing_drawn_before_it()
+    {
+        AddCamera(new());
+        var green = new Paint(Color.White, Svg("""<rect width="10" height="10" fill="#0F0"/>"""));
+        var red = new Paint(Color.White, new Bitmap(1, 1, [255, 0, 0, 255]));
+        Show(painter =>
+        {
+            painter.PushMask(Quad(Everywhere), At(), green);
+            painter.PaintMesh(Quad(Everywhere), At(), green);
+            painter.PaintMesh(Quad(new(0, 0, 100, 100)), At(), red);
+            painter.PopMask(Quad(Everywhere), At(), green);
+        });
+
+        AssertPixels((-50, -50, Green), (50, 50, Red));
+    }
+
+    [Fact]
     public void A_small_bitmap_repeats_upright_in_hard_squares()
     {
         AddCamera(new());

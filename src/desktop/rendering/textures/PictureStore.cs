@@ -75,6 +75,8 @@ internal sealed class PictureStore : IDisposable
         {
             using var raster = PictureRaster.Make(cut.Picture, cut.Width, cut.Height, cut.IsGrey);
             raster.CopyTo(texture = new(device, cut.Width, cut.Height));
+            // Making a texture binds it behind the device's back, and the triangles that wait would be drawn with it.
+            device.Textures[0] = null;
         }
         own[cut] = (texture, frame);
 

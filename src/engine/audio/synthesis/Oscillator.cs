@@ -10,7 +10,7 @@ public sealed class Oscillator
 
     public Wave Wave { get; init; }
     public float Volume { get; init; } = 1;
-    public Envelope Envelope { get; init; } = new(Attack: 0.005f, Decay: 0.3f, Sustain: 0, Release: 0.05f);
+    public required Envelope Envelope { get; init; }
 
     /// <summary>Its frequency as a multiple of the note's.</summary>
     public float Ratio { get; init; } = 1;
