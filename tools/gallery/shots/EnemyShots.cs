@@ -11,7 +11,8 @@ internal static class EnemyShots
         using var game = GameDriver.Start(Saves.Settled, studio.Options);
         game.Wait(17.9);
         var replaced = SpawnEnemy.Ins.enemyList[^20];
-        GameManager.Ins.Pool.Spawn("DiamondEnemy", PoolSpawnPos.Ins.trsEnemy, replaced.Transform);
+        var rare = GameManager.Ins.Pool.Spawn("DiamondEnemy", PoolSpawnPos.Ins.trsEnemy, replaced.Transform);
+        SpawnEnemy.Ins.enemyList.Add(rare.Get<Enemy>());
         SpawnEnemy.Ins.UnSpawnEnemy((Enemy)replaced);
         game.Wait(0.6);
         studio.Snap("waves");
