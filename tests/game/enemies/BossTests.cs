@@ -21,7 +21,10 @@ public sealed class BossTests
 
         var boss = game.Showing<Boss>();
         Assert.Equal([boss], SpawnEnemy.Ins.enemyList);
-        Assert.Equal((BossState.Born, SpawnEnemy.Ins.BossSpawnPos.Position), (boss.bossState, boss.Transform.Position));
+        Assert.Equal(
+            (BossState.Born, SpawnEnemy.Ins.BossSpawnPos.Position),
+            (boss.bossState, boss.Transform.Position)
+        );
         Assert.Equal((0, 0), (Client.Ins.Bank.BankCoinNum, Player.UnSpawnTriggerTimes));
         Assert.Equal(1, game.Audio.TimesHeard("BossAppear"));
     }

@@ -30,7 +30,11 @@ public sealed class CoinTests : IDisposable
     [InlineData("DollorEffect", false, 1.4)]
     [InlineData("DollorEffect", true, 1.4)]
     [InlineData("CoinEffect", false, 1.5)]
-    public void A_coin_flies_over_the_board_to_its_counter_in_a_resized_window(string kind, bool cleared, double seconds)
+    public void A_coin_flies_over_the_board_to_its_counter_in_a_resized_window(
+        string kind,
+        bool cleared,
+        double seconds
+    )
     {
         game.Resize(1500, 2000);
         if (cleared)
@@ -44,8 +48,10 @@ public sealed class CoinTests : IDisposable
 
         var counters = board.Get<CoinPos>();
         var counter = (cleared ? counters.trsBank : counters.trsCoin).Position;
-        var miss = Camera.Main!.ToScreen(coin.Transform.Position) - GameManager.Ins.UICamera.ToScreen(counter);
+        var miss =
+            Camera.Main!.ToScreen(coin.Transform.Position) - GameManager.Ins.UICamera.ToScreen(counter);
         Assert.InRange(miss.Length(), 0, 1);
+        Assert.True(coin.Transform.Position.Y > 0, "it has sunk into the ground");
         Assert.False(coin.Active);
         Assert.All(coin.Tree(), part => Assert.Equal("Cannon", part.Layer.Name));
     }
