@@ -79,6 +79,13 @@ public class WorldDriver : IDisposable
         Step();
     }
 
+    /// <summary>Plays for that many seconds against servers that take no time to answer.</summary>
+    public void WaitWithAnswers(double seconds)
+    {
+        for (var frames = Math.Round(seconds / FrameLength); frames > 0; frames--)
+            WaitForAnswers();
+    }
+
     public void MovePointer(Vector2 point) => Play(new InputEvent.PointerMoved(point));
 
     public void Press(Vector2 point) =>

@@ -36,6 +36,13 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>All that has arrived, oldest first.</summary>
     public IReadOnlyList<ReceivedRequest> Requests => [.. received];
 
+    /// <summary>What happens on a path that has not been scripted.</summary>
+    internal RequestDelegate Otherwise { get; init; } =
+        context => Send(context.Response, [], StatusCodes.Status404NotFound);
+
+    public List<ReceivedRequest> RequestsTo(string path) =>
+        [.. received.Where(request => request.Path == path)];
+
     public string Answer(string path, string text, int status = 200) => Answer(path, _ => text, status);
 
     public string Answer(string path, Func<ReceivedRequest, string> text, int status = 200) =>
@@ -80,6 +87,6 @@ public sealed class LoopbackServer : IDisposable
         if (handlers.TryGetValue(request.Path, out var handler))
             await handler(request, context);
         else
-            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            await Otherwise(context);
     }
 }

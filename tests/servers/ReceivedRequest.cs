@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
@@ -17,6 +18,18 @@ public sealed record ReceivedRequest(
     /// <summary>The body, read as a URL-encoded form.</summary>
     public Dictionary<string, string> Form =>
         QueryHelpers.ParseQuery(Text).ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+
+    /// <summary>The body, read as a raw DEFLATE stream of text.</summary>
+    public string Inflated
+    {
+        get
+        {
+            using var reader = new StreamReader(
+                new DeflateStream(new MemoryStream(Body), CompressionMode.Decompress)
+            );
+            return reader.ReadToEnd();
+        }
+    }
 
     internal static async Task<ReceivedRequest> Read(HttpRequest request)
     {
