@@ -88,11 +88,8 @@ public sealed class UFO : Component, IReusableObject, IPressStep
     private static bool TryPay()
     {
         var cost = Client.Ins.Cannon.UnlockMaxCannonData.BonusCost;
-        if (Client.Ins.Player.Diamond < cost)
-        {
-            CommonTip.Show(LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK.ToLocalized());
+        if (!DiamondPrice.Check(cost))
             return false;
-        }
         Client.Ins.Player.UseDiamond(cost);
         return true;
     }

@@ -45,11 +45,8 @@ public sealed class BankModule : BaseModule
         var player = Client.Ins.Player;
         if (isUseDiamond)
         {
-            if (player.Diamond < Data.CostDiamond)
-            {
-                CommonTip.Show(LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK.ToLocalized());
+            if (!DiamondPrice.Check(Data.CostDiamond))
                 return;
-            }
             player.UseDiamond(Data.CostDiamond);
         }
 

@@ -15,6 +15,10 @@ public sealed class CommonTip : Singleton<CommonTip>
     public static void Show(string text) =>
         (Ins ?? ModTip.Ins.Spawn("UI/CommonTip").Get<CommonTip>()).OnShow(text);
 
+    /// <summary>Tells of coins that have been paid.</summary>
+    public static void ShowCoins(double coins, int decimals = 2) =>
+        Show(LString.UI_LUCKYTURNITEM_GETREWARD_1.ToLocalized(CommonUtility.FormatBigNum(coins, decimals)));
+
     public void OnShow(string text)
     {
         Object.Active = true;

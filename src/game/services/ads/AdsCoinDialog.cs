@@ -1,0 +1,40 @@
+namespace UI;
+
+/// <summary>Gives most of a cannon's price for a video.</summary>
+public sealed class AdsCoinDialog : UIBehaviour
+{
+    private const double ShareOfPrice = 0.75;
+
+    public required Text getMoneyNum;
+
+    /// <summary>The coins last paid.</summary>
+    public double RewardCoin { get; private set; }
+
+    private static double Offer =>
+        Client.Ins.Shop.GetCannonPrice(Client.Ins.Cannon.UnlockMaxCannonData.BuyCannonLv) * ShareOfPrice;
+
+    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AdsCoinDialog"]);
+
+    public void BtnAds() => RewardedVideo.Play(label: null, OnVideoPlayFinish);
+
+    protected override void OnEnable()
+    {
+        Client.Ins.Ads.ShowBanner();
+        getMoneyNum.Value = $"+{CommonUtility.FormatBigNum(Offer)}";
+    }
+
+    protected override void OnDisable()
+    {
+        // At quit the root may have gone first.
+        if (Client.IsInited)
+            Client.Ins.Ads.HideBanner();
+    }
+
+    private void OnVideoPlayFinish()
+    {
+        RewardCoin = Offer;
+        Client.Ins.Player.GetCoin(RewardCoin);
+        CommonTip.ShowCoins(RewardCoin);
+        CloseScreen();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Cubefall.Game.Tests;
+
+internal static partial class PayingButtons
+{
+    public static PayingButton[] Gifts =>
+        [
+            new VideoButton(
+                "free diamonds",
+                In<AdsDiamondDialog>(AdsDiamondDialog.Show, "Video"),
+                "免费获得",
+                Diamonds,
+                Gain: 15
+            )
+            {
+                SavedAt = SavedDiamonds,
+                Closes = true,
+            },
+            new VideoButton(
+                "free coins",
+                In<AdsCoinDialog>(AdsCoinDialog.Show, "Video"),
+                Label: null,
+                Coins,
+                Gain: 75
+            )
+            {
+                Closes = true,
+            },
+        ];
+}

@@ -1,0 +1,31 @@
+using System.Reflection;
+
+namespace Cubefall.Game.Tests;
+
+/// <summary>The table. Each family of dialogs adds a part with a public static array of rows.</summary>
+internal static partial class PayingButtons
+{
+    public static IEnumerable<PayingButton> All =>
+        typeof(PayingButtons)
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(family => family.PropertyType == typeof(PayingButton[]))
+            .SelectMany(family => (PayingButton[])family.GetValue(null)!);
+
+    private static double Coins() => Client.Ins.Player.Coin;
+
+    private static double Diamonds() => Client.Ins.Player.Diamond;
+
+    private static JToken SavedCoins(JObject save) => save["ModPlayer"]["Coin"];
+
+    private static JToken SavedDiamonds(JObject save) => save["ModPlayer"]["Diamond"];
+
+    /// <summary>Shows a dialog, lets it pop in, and finds a button in it by name.</summary>
+    private static Func<GameDriver, SceneObject> In<TDialog>(Action show, string button)
+        where TDialog : Component =>
+        game =>
+        {
+            show();
+            game.Wait(seconds: 0.5);
+            return game.Showing<TDialog>().Object.Tree().First(found => found.Name == button);
+        };
+}
