@@ -56,4 +56,14 @@ public static class Aiming
                 return camera;
         throw new InvalidOperationException($"No camera shows {target}.");
     }
+
+    /// <summary>Clicks the button that bears this text, and plays the frame in which a trial button's owner reacts.</summary>
+    public static void ClickOn(this WorldDriver driver, string label)
+    {
+        var text = Scenes
+            .Roots.SelectMany(root => root.Object.AllBelow<Text>())
+            .First(text => text.Value == label);
+        driver.Click(text.Object.FindAbove<Button>()!);
+        driver.Step();
+    }
 }

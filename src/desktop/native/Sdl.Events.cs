@@ -41,6 +41,7 @@ internal static unsafe partial class Sdl
         Down,
         Up,
         KeypadEnter = 0x40000058,
+        LeftShift = 0x400000E1,
     }
 
     [Flags]

@@ -26,6 +26,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static partial void EnableScreenSaver();
 
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static partial void DisableScreenSaver();
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static partial WindowFlags GetWindowFlags(nint window);
 

@@ -35,6 +35,10 @@ internal sealed class DesktopDevice(QuitRequest quit) : IDevice
         }
     }
 
+    public int FrameRateLimit { get; set; }
+
+    public void KeepScreenAwake() => Sdl.DisableScreenSaver();
+
     public void OpenLink(Uri address)
     {
         // Links come from servers, and the system would as gladly run a program as show a page.

@@ -22,6 +22,7 @@ internal static class KeyMap
             Sdl.KeyCode.Down => Key.Down,
             Sdl.KeyCode.Home => Key.Home,
             Sdl.KeyCode.End => Key.End,
+            Sdl.KeyCode.LeftShift => Key.LeftShift,
             _ => Key.Other,
         };
 }

@@ -97,9 +97,11 @@ internal sealed class MainWindow : Xna.Game, IScreen
     protected override void EndDraw()
     {
         base.EndDraw();
-        pacer.Rest(
-            Has(Sdl.WindowFlags.HasFocus) ? Display.RefreshRate(Window.Handle) + RateMargin : RateWithoutFocus
-        );
+        var rate = Has(Sdl.WindowFlags.HasFocus)
+            ? Display.RefreshRate(Window.Handle) + RateMargin
+            : RateWithoutFocus;
+        var limit = World.Current.Platform.Device.FrameRateLimit;
+        pacer.Rest(limit > 0 ? Math.Min(rate, limit) : rate);
     }
 
     protected override void Dispose(bool disposing)

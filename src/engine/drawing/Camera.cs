@@ -34,19 +34,25 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 1000;
 
+    /// <summary>By layer number, how far along its axis the camera sees. Zero, or no entry, means all the way.</summary>
+    public IReadOnlyList<float> LayerReach { get; set; } = [];
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     public Matrix4x4 Projection =>
         HalfHeight is { } half
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * Aspect, 2 * half, Near, Far)
+            ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * Aspect, 2 * half, NearCut, Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
                 float.DegreesToRadians(FieldOfView),
                 Aspect,
-                Near,
+                NearCut,
                 Far
             );
+
+    /// <summary>A hair short of the near plane, so that rounding never hides what lies exactly in it.</summary>
+    private float NearCut => Near - Math.Abs(Near) / 1000;
 
     private static float Aspect => Screen.Size.X / Screen.Size.Y;
 
@@ -83,5 +89,12 @@ public sealed class Camera : Component
     {
         var start = FromScreen(new(pixel, Near));
         return new(start, Vector3.Normalize(FromScreen(new(pixel, Far)) - start));
+    }
+
+    internal bool Sees(Drawable drawable)
+    {
+        var layer = drawable.Object.Layer;
+        var reach = layer.Index < LayerReach.Count ? LayerReach[layer.Index] : 0;
+        return Layers.Contains(layer) && (reach <= 0 || drawable.DistanceFrom(this) <= reach);
     }
 }

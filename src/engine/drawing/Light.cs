@@ -9,6 +9,9 @@ public sealed class Light : Drawable
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>From 0, dark, to 1, the whole of its colour.</summary>
+    public float Brightness { get; set; } = 1;
+
     /// <summary>In its object's units.</summary>
     public float Range { get; set; } = 10;
 
@@ -18,7 +21,11 @@ public sealed class Light : Drawable
             Matrix4x4.CreateScale(Range * Transform.Scale.X)
             * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
             * Matrix4x4.CreateTranslation(Transform.Position);
-        painter.PaintMesh(halo, toWorld, new(Color) { Shading = Shading.Glow });
+        painter.PaintMesh(
+            halo,
+            toWorld,
+            new(Color with { A = Color.A * Math.Clamp(Brightness, 0, 1) }) { Shading = Shading.Glow }
+        );
     }
 
     private static Mesh BuildHalo()

@@ -22,6 +22,9 @@ public static class Input
     internal static bool IsButtonDown => state.Value.IsPointerHeld;
     internal static bool DidButtonGoDown => state.Value.ButtonChanged && IsButtonDown;
 
+    /// <summary>Where the arrow keys point: x to the right and y up, each -1, 0 or 1.</summary>
+    public static Vector2 Steering => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+
     public static bool IsHeld(Key key) => state.Value.HeldKeys.Contains(key);
 
     public static bool WasPressed(Key key) => state.Value.PressedKeys.Contains(key);
@@ -51,6 +54,8 @@ public static class Input
             now.Apply(now.Queue.Dequeue());
         }
     }
+
+    private static int Axis(Key less, Key more) => (IsHeld(more) ? 1 : 0) - (IsHeld(less) ? 1 : 0);
 
     private sealed class State
     {

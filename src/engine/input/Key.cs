@@ -16,6 +16,7 @@ public enum Key
     Down,
     Home,
     End,
+    LeftShift,
 
     /// <summary>The system's shortcut for pasting, whichever keys make it.</summary>
     Paste,

@@ -48,7 +48,11 @@ public abstract class Component
     protected virtual void OnDestroy() { }
 
     /// <summary>After content has filled the whole tree, and before any creation step.</summary>
-    internal virtual void Settle() { }
+    internal virtual void Settle()
+    {
+        if (this is IEditStep edited)
+            Steps.Call(edited, static step => step.OnEdited());
+    }
 
     internal void CreateIfActive()
     {

@@ -7,4 +7,7 @@ public sealed record Layer(string Name, int Index)
 
     /// <summary>The layer of that name, if the content declares one.</summary>
     public static Layer? Find(string name) => BuiltIn.Resources.Definitions.FindLayer(name);
+
+    /// <summary>The layer of that number, which has no name unless the content declares it.</summary>
+    public static Layer At(int index) => BuiltIn.Resources.Definitions.FindLayer(index) ?? new("", index);
 }

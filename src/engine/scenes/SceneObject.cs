@@ -116,6 +116,9 @@ public sealed class SceneObject
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => Destruction.Schedule(this);
 
+    /// <summary>Does not wait for the end of the frame, so no further step of anything in it runs.</summary>
+    public void DestroyAtOnce() => Destruction.DestroyNow(this);
+
     /// <summary>Sets the switch with no step run yet, so that a whole tree can wake together.</summary>
     internal void PresetActive(bool value) => active = value;
 

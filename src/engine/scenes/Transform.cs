@@ -75,6 +75,13 @@ public class Transform : Component
                 : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
+    /// <inheritdoc cref="Rotations.FromAngles"/>
+    public Vector3 Angles
+    {
+        get => Rotations.ToAngles(Rotation);
+        set => Rotation = Rotations.FromAngles(value);
+    }
+
     /// <summary>The product of the scales down to here; exact unless an unevenly scaled ancestor is turned.</summary>
     public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
@@ -108,6 +115,10 @@ public class Transform : Component
 
     /// <summary>Moves along the object's own axes, in world units.</summary>
     public void MoveBy(Vector3 step) => Position += Vector3.Transform(step, Rotation);
+
+    /// <summary>Turns about the object's own axes.</summary>
+    public void TurnBy(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(degrees));
 
     public void Face(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 

@@ -16,6 +16,12 @@ public interface IDevice
     /// </summary>
     Rect? TypingArea { set; }
 
+    /// <summary>The most frames a second. Zero or less leaves it to the display.</summary>
+    int FrameRateLimit { get; set; }
+
+    /// <summary>From now on the screen neither dims nor sleeps.</summary>
+    void KeepScreenAwake();
+
     /// <summary>Shows a web page in the user's browser.</summary>
     void OpenLink(Uri address);
 

@@ -8,6 +8,10 @@ public sealed class FakeDevice : IDevice
     public Rect? TypingArea { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public bool HasQuit { get; private set; }
+    public int FrameRateLimit { get; set; }
+    public bool IsKeptAwake { get; private set; }
+
+    public void KeepScreenAwake() => IsKeptAwake = true;
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 

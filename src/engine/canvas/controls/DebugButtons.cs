@@ -3,27 +3,12 @@ namespace Cubefall.Engine;
 /// <summary>Buttons for trial scenes that need no content: a column at the top left, over everything else.</summary>
 public static class DebugButtons
 {
-    private static readonly Layer layer = new("Debug", LayerSet.Capacity - 1);
     private static readonly WorldLocal<Column> column = new(CreateColumn);
 
     /// <summary>Shows a button in this frame, below those offered before it. True when it was just clicked.</summary>
     public static bool Offer(string label) => column.Value.Offer(label);
 
-    private static Column CreateColumn()
-    {
-        var root = new SceneObject(nameof(DebugButtons)) { Layer = layer, SurvivesSceneLoads = true };
-        var camera = root.Add(
-            new Camera
-            {
-                Depth = float.MaxValue,
-                HalfHeight = 1,
-                Layers = LayerSet.Of(layer),
-            }
-        );
-        var canvas = new SceneObject("Canvas", root.Transform, new AnchoredRect());
-        canvas.Add(new Canvas { Camera = camera });
-        return canvas.Add(new Column());
-    }
+    private static Column CreateColumn() => DebugCanvas.Create(nameof(DebugButtons)).Add(new Column());
 
     private sealed class Column : Component, ILateFrameStep
     {

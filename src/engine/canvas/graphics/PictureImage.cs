@@ -1,7 +1,7 @@
 namespace Cubefall.Engine;
 
 /// <summary>Any picture, or a part of it, stretched over the rectangle.</summary>
-public sealed class PictureImage : Graphic
+public class PictureImage : Graphic
 {
     public Picture? Picture { get; set; }
 

@@ -48,6 +48,10 @@ public sealed class Text : Graphic
     /// <summary>Has it laid out again, although nothing about it has changed.</summary>
     public void ForgetLayout() => Layout.Forget();
 
+    /// <summary>Whether any of its characters is drawn in that font.</summary>
+    public bool Uses(Font font) =>
+        Value.EnumerateRunes().Any(character => FontList.Standard.Pick(character.Value, Font).Font == font);
+
     internal float WidthOf(Rune character) => FontList.Standard.Pick(character.Value, Font).Advance * Size;
 
     private Color Shaded(Color color) => Shading == Shading.Grey ? color.Greyed() : color;

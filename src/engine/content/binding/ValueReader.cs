@@ -75,6 +75,8 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
             return new Vector2(Numbers(text, 2));
         if (type == typeof(Vector3))
             return new Vector3(Numbers(text, 3));
+        if (type == typeof(Vector4))
+            return new Vector4(Numbers(text, 4));
         if (type == typeof(Rect) && Numbers(text, 4) is [var x, var y, var width, var height])
             return new Rect(x, y, width, height);
         if (type == typeof(Sides) && Numbers(text, 4) is [var left, var bottom, var right, var top])

@@ -22,6 +22,8 @@ internal sealed class Definitions
 
     public Layer? FindLayer(string name) => layers.GetValueOrDefault(name);
 
+    public Layer? FindLayer(int index) => layers.Values.FirstOrDefault(layer => layer.Index == index);
+
     private void Define(Node node, string name)
     {
         var isNew = node.Kind switch

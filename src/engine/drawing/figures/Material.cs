@@ -1,7 +1,7 @@
 namespace Cubefall.Engine;
 
 /// <summary>What a <see cref="Figure"/> is covered with. Each figure has its own, unless code hands one to several.</summary>
-public sealed class Material
+public sealed record Material
 {
     /// <summary>Multiplies the colours of the mesh and the picture.</summary>
     public Color Color { get; set; } = Color.White;
@@ -22,6 +22,12 @@ public sealed class Material
 
     /// <summary>For a mesh whose own colours or picture are not opaque.</summary>
     public bool SeeThrough { get; set; }
+
+    /// <summary>
+    /// The name of one of the <see cref="ShadingValues"/>. The mesh leans by its red along x and its blue along z,
+    /// both times its alpha, for each unit of height.
+    /// </summary>
+    public string? SwaysWith { get; set; }
 
     internal bool IsOpaque => !SeeThrough && Color.A >= 1 && Shading != Engine.Shading.Glow;
 }

@@ -8,14 +8,20 @@ public sealed class MeshView : Figure
     /// <summary>Shown in place of the model.</summary>
     public Mesh? Mesh { get; set; }
 
+    /// <summary>The mesh that is drawn, if any.</summary>
+    public Mesh? Shown => Mesh ?? Model?.Mesh;
+
+    /// <summary>Unless the material says otherwise, a model is lit and a mesh is flat.</summary>
+    public Shading Shading => Material.Shading ?? (Mesh is null ? Shading.Lit : Shading.Flat);
+
     public override bool IsSolid => Material.IsOpaque;
 
     public override void Draw(IPainter painter, Camera camera)
     {
-        if ((Mesh ?? Model?.Mesh) is not { } mesh)
+        if (Shown is not { } mesh)
             return;
         var span = Material.Picture is null ? default : PictureSpan(mesh);
-        Paint(painter, mesh, Transform.ToWorld, span, Mesh is null ? Shading.Lit : Shading.Flat);
+        Paint(painter, mesh, Transform.ToWorld, span, Shading);
     }
 
     /// <summary>Judged by the first triangle.</summary>

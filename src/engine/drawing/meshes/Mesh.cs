@@ -3,10 +3,10 @@ namespace Cubefall.Engine;
 /// <summary>Triangles over a list of vertices. Seen from the front, a triangle's corners run clockwise.</summary>
 public sealed class Mesh
 {
-    public List<Vertex> Vertices { get; } = [];
+    public List<Vertex> Vertices { get; init; } = [];
 
     /// <summary>Three to a triangle.</summary>
-    public List<int> Indices { get; } = [];
+    public List<int> Indices { get; init; } = [];
 
     public void Clear()
     {

@@ -31,7 +31,7 @@ public sealed class Stage
         queue.Clear();
         foreach (var drawable in Live<Drawable>.All)
         {
-            if (!camera.Layers.Contains(drawable.Object.Layer))
+            if (!camera.Sees(drawable))
                 continue;
             var nearness = drawable.IsSolid ? float.MinValue : -drawable.DistanceFrom(camera);
             queue.Add(new(drawable, drawable.Order, nearness, queue.Count));

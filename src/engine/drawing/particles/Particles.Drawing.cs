@@ -6,6 +6,13 @@ public sealed partial class Particles
 
     public override void Draw(IPainter painter, Camera camera)
     {
+        Draw(painter, camera, Material);
+        foreach (var coat in Coats)
+            Draw(painter, camera, coat);
+    }
+
+    private void Draw(IPainter painter, Camera camera, Material material)
+    {
         var time = Played - Delay;
         var (first, last) = LivingBursts(time);
         if (Trails)
@@ -27,7 +34,8 @@ public sealed partial class Particles
             mesh,
             toWorld,
             new(Size.Largest * view.Unit),
-            Model is null ? Shading.Flat : Shading.Lit
+            Model is null ? Shading.Flat : Shading.Lit,
+            material
         );
     }
 

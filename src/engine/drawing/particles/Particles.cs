@@ -72,6 +72,9 @@ public sealed partial class Particles : Figure
     /// <summary>Thrown in place of the material's picture.</summary>
     public Model? Model { get; set; }
 
+    /// <summary>The particles are drawn once more with each of these.</summary>
+    public Material[] Coats { get; set; } = [];
+
     /// <summary>Particles stay behind when the object moves on, instead of moving with it.</summary>
     public bool Trails { get; set; }
 
