@@ -19,6 +19,7 @@ public sealed partial class Client
     public LuckyTurnModule LuckyTurn = null!;
     public ToturialModule Toturial = null!;
     public DailyGiftModule DailyGift = null!;
+    public WordFilterModule WordFilter = null!;
 
     private readonly List<BaseModule> modList = [];
 
@@ -54,5 +55,6 @@ public sealed partial class Client
         AddModule(ref LuckyTurn);
         AddModule(ref Toturial);
         AddModule(ref DailyGift);
+        AddModule(ref WordFilter);
     }
 }

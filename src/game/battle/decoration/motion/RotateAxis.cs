@@ -1,0 +1,8 @@
+namespace GameClient;
+
+public enum RotateAxis
+{
+    X,
+    Y,
+    Z,
+}
