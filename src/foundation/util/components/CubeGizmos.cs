@@ -1,0 +1,4 @@
+namespace QovUtility;
+
+/// <summary>Marks a square place in a scene, for whoever lays it out. It does nothing in play.</summary>
+public sealed class CubeGizmos : Component;
