@@ -1,0 +1,13 @@
+namespace RIdezuv.UI;
+
+/// <summary>A picture that can go back to a size it remembers.</summary>
+public sealed class TextureImagePot : PictureImage
+{
+    public Vector2 OriginSize = new(100);
+
+    public void SetOriginSize()
+    {
+        Frame.AnchorMax = Frame.AnchorMin;
+        Frame.Size = OriginSize;
+    }
+}
