@@ -68,6 +68,13 @@ public sealed class TableTests
         );
 
     [Fact]
+    public void Every_rank_names_a_boss_that_the_pool_can_make() =>
+        Assert.All(
+            Ranks(),
+            rank => Assert.Contains(typeof(Boss), library.Load<Template>($"Object/{rank.BossData.BossModelName}").RootComponents)
+        );
+
+    [Fact]
     public void Cannons_grow_stronger_and_offer_only_levels_that_exist()
     {
         var cannons = db.Rows("Cannon").Select(row => new CannonData(row)).ToList();

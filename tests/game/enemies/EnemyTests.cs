@@ -46,6 +46,18 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void Two_bullets_in_one_physics_step_pay_once()
+    {
+        var muzzle = new SceneObject("Muzzle").Transform;
+        muzzle.Position = cube.Transform.Position - new Vector3(0, 0, 30);
+        for (var shot = 0; shot < 2; shot++)
+            GameManager.Ins.Pool.Spawn("Bullet", null, muzzle).Get<Bullet>().Damage = cube.Life;
+        game.Wait(0.3);
+
+        Assert.Equal((cube.GetCoin, 1), (Client.Ins.Player.Coin, Client.Ins.Player.DestroyEnemyNum));
+    }
+
+    [Fact]
     public void A_cube_that_was_banked_cannot_be_killed_as_well()
     {
         SpawnEnemy.Ins.UnSpawnAll();

@@ -26,9 +26,9 @@ internal static class EnemyShots
     public static void Effects(Studio studio)
     {
         using var game = GameDriver.Start(Saves.Settled, studio.Options);
-        GameManager.Ins.Pool.Spawn("UFO_1", PoolSpawnPos.Ins.trsRewardBox, PoolSpawnPos.Ins.posSpawnUFO);
-        game.Wait(14);
+        Client.Ins.Cannon.SpawnUFO();
         Client.Ins.Game.FiveCoinTime = 60;
+        game.Wait(14);
 
         // One after another, so that the picture holds every stage of a hit and of a burst.
         foreach (var (turn, cube) in SpawnEnemy.Ins.enemyList.Cast<Enemy>().Take(20).Reverse().Index())
@@ -37,6 +37,21 @@ internal static class EnemyShots
             game.Wait(0.04);
         }
         studio.Snap();
+    }
+
+    /// <summary>The same effects as play makes them.</summary>
+    [Shot("effects-under-fire")]
+    public static void UnderFire(Studio studio)
+    {
+        using var game = GameDriver.Start(
+            Saves.Settled.WithRank(8).WithFiring(6, 7, 8, 7, 6),
+            studio.Options
+        );
+        game.Wait(24.4);
+        studio.Snap("cubes");
+        game.SummonBoss();
+        game.Wait(6);
+        studio.Snap("boss");
     }
 
     [Shot("bosses")]

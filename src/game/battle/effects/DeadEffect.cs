@@ -26,7 +26,7 @@ public sealed class DeadEffect : Component, IReusableObject
     {
         foreach (var point in trsList)
             if (Dice.Float(0, 1) > 1 - CoinChance)
-                FieldEffects.Show("DollorEffect", point).Transform.Face(Camera.Main!.Transform.Position);
+                FieldEffects.Show(GoName.DollorEffect, point).Transform.Face(Camera.Main!.Transform.Position);
     }
 
     private IEnumerator<Wait> Unspawn()

@@ -40,11 +40,11 @@ public abstract class BaseEnemy : Component, IReusableObject
         corHitEff ??= this.Run(HitEff());
     }
 
-    public void ShowDeath() => FieldEffects.Show("DeadEffect", Transform).Get<DeadEffect>().Tint(Debris);
+    public void ShowDeath() => FieldEffects.Show(GoName.DeadEffect, Transform).Get<DeadEffect>().Tint(Debris);
 
     private IEnumerator<Wait> HitEff()
     {
-        FieldEffects.Show("HitEffect", Transform);
+        FieldEffects.Show(GoName.HitEffect, Transform);
         yield return Wait.Seconds(HitEffectPause);
         corHitEff = null;
     }

@@ -90,7 +90,7 @@ public sealed class Boss : BaseEnemy, IFrameStep, IEnterStep
     private void Burst()
     {
         ShowDeath();
-        FieldEffects.Show("BossDeadEff1", Transform);
+        FieldEffects.Show(GoName.BossDeadEff1, Transform);
         FieldEffects.Buzz();
         FightOver(isSuccess: true);
     }

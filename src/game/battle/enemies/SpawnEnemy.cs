@@ -70,7 +70,7 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
     private void SpawnCube(EnemyData row, Transform point)
     {
         var isDiamond = Dice.Float(0, 1) < DiamondProbability;
-        var name = isDiamond ? "DiamondEnemy" : coinEnemies[Dice.Int(0, coinEnemies.Length)];
+        var name = isDiamond ? GoName.DiamondEnemy : coinEnemies[Dice.Int(0, coinEnemies.Length)];
         var enemy = Enlist<Enemy>(name, point);
         enemy.Type = isDiamond ? RewardType.Diamond : RewardType.Coin;
         enemy.InitData(row);
