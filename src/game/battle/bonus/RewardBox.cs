@@ -72,6 +72,7 @@ public sealed class RewardBox : Component, IReusableObject, IPressStep
             return;
         }
         GameManager.Ins.Pool.Unspawn(Object);
+        BigRewardBoxDialog.Show(OpenBig);
     }
 
     private IEnumerator<Wait> CanLittleOpen()

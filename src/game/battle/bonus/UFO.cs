@@ -59,6 +59,7 @@ public sealed class UFO : Component, IReusableObject, IPressStep
         UFOBonusType = Dice.Int(0, 2) == 1 ? UFOBonus.FiveCoin : UFOBonus.FourCannon;
         sq.Stop();
         Leave();
+        UFOBonusDialog.Show(UFOBonusType, GetBonus);
     }
 
     /// <param name="IsCost">The player chose to pay diamonds, and not to watch a video.</param>

@@ -76,6 +76,7 @@ public sealed partial class Cannon : IReleaseStep
         if (place?.Tag == GoTag.Trash)
         {
             IsAwaitingSale = true;
+            SellCannonDialog.Show(Data, Trash);
         }
         else if (slot is { Occupant: null })
         {

@@ -55,5 +55,11 @@ public sealed partial class Cannon : Component, IReusableObject
     {
         if (!Module.ReFreshUnlockMaxCannonData(Data))
             return;
+        // By the end of a drag this object may be another cannon.
+        var unlocked = Data;
+        if (Module.IsAnyCannonDrag)
+            Module.actUnlock += () => UnlockCannonDialog.Show(unlocked);
+        else
+            UnlockCannonDialog.Show(unlocked);
     }
 }

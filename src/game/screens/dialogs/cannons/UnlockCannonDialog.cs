@@ -1,0 +1,45 @@
+namespace UI;
+
+/// <summary>Announces a new highest cannon level, while the game stands still.</summary>
+public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep
+{
+    public required Text txtCannonName;
+    public required Text txtNormalReward;
+    public required Text txtAdsReward;
+    public required Slider sliRate;
+    public required Slider sliATK;
+
+    private CannonData data = null!;
+
+    public static void Show(CannonData data) =>
+        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/UnlockCannonDialog"], data);
+
+    public void OnUIShowArgs(CannonData data)
+    {
+        this.data = data;
+        txtCannonName.Value = LString.UI_SELLCANNONDIALOG_ONUISHOWARGS.ToLocalized(data.Level);
+        txtNormalReward.Value = $"+{data.UnLockReward}";
+        txtAdsReward.Value = $"+{2 * data.UnLockReward}";
+        sliRate.Value = sliATK.Value = (float)data.Level / Client.Ins.Cannon.MaxCannonLevel;
+    }
+
+    /// <summary>The unlock itself has paid the plain reward.</summary>
+    public void BtnGet() => CloseScreen();
+
+    public void BtnAdsGet() =>
+        RewardedVideo.Play(
+            "解锁炮塔奖励",
+            () =>
+            {
+                Client.Ins.Player.GetDiamond(data.UnLockReward);
+                CloseScreen();
+            }
+        );
+
+    protected override void OnEnable() => Clock.Scale = 0;
+
+    protected override void OnDisable() => Clock.Scale = 1;
+
+    // Closing a dialog above this one, such as the next level's, sets time going.
+    void IFrameStep.OnFrame() => Clock.Scale = 0;
+}
