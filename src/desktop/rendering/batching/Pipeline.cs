@@ -35,7 +35,9 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         // Most later cameras draw nothing that looks at depth, and in software a clear is costly.
         if (hasOldDepth && state.Depth != DepthRule.OnTop)
         {
-            device.Clear(ClearOptions.DepthBuffer | ClearOptions.Stencil, Xna.Vector4.Zero, 1, 0);
+            // A solid inside a mask needs the stencil as it is.
+            var stencil = state.Masks > 0 ? 0 : ClearOptions.Stencil;
+            device.Clear(ClearOptions.DepthBuffer | stencil, Xna.Vector4.Zero, 1, 0);
             hasOldDepth = hasDepth = false;
         }
         hasDepth |= state.Depth == DepthRule.Solid;

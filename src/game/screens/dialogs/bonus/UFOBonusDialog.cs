@@ -25,7 +25,8 @@ public sealed class UFOBonusDialog : BonusOffer
     }
 
     // The layer runs the routine, because the dialog may have gone by the end of the video.
-    public void BtnAdsGepufotBonus() => RewardedVideo.Play("UFO奖励", () => ModMenu.Ins.Run(OnVideoAddTime()));
+    public void BtnAdsGepufotBonus() =>
+        RewardedVideo.Play("UFO奖励", () => ModMenu.Ins.Run(OnVideoAddTime()));
 
     private IEnumerator<Wait> OnVideoAddTime()
     {
