@@ -49,13 +49,15 @@ public sealed class MarkupTests : IDisposable
         SafeFile.Replace(Path.Combine(folder.Path, "templates/Set/all.table.xml"), """
             <Table>
               <Object name="One"><Probe style="Loud" /></Object>
-              <Object name="Two" template="Set/One"><Probe word="own" /></Object>
+              <Each row="Two, Three" word="own, last">
+                <Object name="{row}" template="Set/One"><Probe word="{word}" /></Object>
+              </Each>
             </Table>
             """);
         var library = new ResourceLibrary(folder.Path, new(typeof(Probe).Assembly));
 
         var probes = library.Paths.Select(path => library.Load<Template>(path).Create().Get<Probe>());
-        Assert.Equal([("One", "loud", 1), ("Two", "own", 1)], probes.Select(probe => (probe.Object.Name, probe.Word, probe.Color.R)));
+        Assert.Equal([("One", "loud", 1), ("Two", "own", 1), ("Three", "last", 1)], probes.Select(probe => (probe.Object.Name, probe.Word, probe.Color.R)));
     }
 
     [Fact]

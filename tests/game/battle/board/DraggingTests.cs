@@ -1,0 +1,112 @@
+namespace Cubefall.Game.Tests;
+
+public sealed class DraggingTests
+{
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1200, 1600)]
+    public void A_drag_from_any_slot_lands_on_the_slot_under_the_pointer(int width, int height)
+    {
+        using var game = Slots.Quiet(Saves.WithBench(1));
+        game.Resize(width, height);
+        // Slowed, so that all drags are over before the first reward box takes a slot.
+        Clock.Scale = 0.5f;
+        CannonBase[] slots = [.. game.Bench, .. game.Firing];
+        var cannon = slots[0].Cannon();
+
+        foreach (var from in slots)
+        foreach (var to in slots)
+        {
+            Carry(from);
+            Carry(to);
+        }
+
+        void Carry(CannonBase to)
+        {
+            game.Drag(cannon.ScreenPoint(), to.ScreenPoint(), frames: 2);
+            Assert.Same(to, cannon.Slot);
+            Assert.Equal(to.Transform.Position, cannon.Transform.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 0 }, new[] { 0, 3 })]
+    [InlineData(new[] { 3, 3 }, new[] { 0, 4 })]
+    [InlineData(new[] { 3, 5 }, new[] { 5, 3 })]
+    [InlineData(new[] { 50, 50 }, new[] { 50, 50 })]
+    [InlineData(new[] { 3, -2 }, new[] { 3, -2 })]
+    public void A_drop_moves_merges_swaps_or_goes_back_and_is_saved(int[] before, int[] after)
+    {
+        using var game = Slots.Quiet(Saves.WithBench(before).WithUnlocked(50));
+        game.Drag(from: game.Bench[0], to: game.Bench[1]);
+
+        Assert.Equal(after, game.SavedBench.Take(2));
+        Assert.All(
+            game.Bench.Where(slot => slot.Occupant is not null),
+            slot => Assert.Equal(slot.Transform.Position, Assert.Single(slot.Transform.Children).Position)
+        );
+    }
+
+    [Fact]
+    public void A_swap_with_a_firing_slot_changes_which_cannon_fires_and_outlasts_a_restart()
+    {
+        using var game = Slots.Quiet(Saves.WithBench(3).WithFiring(0, 5));
+        game.Drag(from: game.Bench[0], to: game.Firing[1]);
+        Assert.Equal((false, true), (game.Bench[0].Cannon().IsCanFire, game.Firing[1].Cannon().IsCanFire));
+
+        game.Restart();
+
+        Assert.Equal([0, 3, 0, 0, 0], game.SavedFiring);
+        Assert.Equal((5, 3), (game.Bench[0].Cannon().Data.Level, game.Firing[1].Cannon().Data.Level));
+        Assert.Equal(
+            game.Bench[0].Cannon().Data.ATK + game.Firing[1].Cannon().Data.ATK,
+            Client.Ins.Player.CurrentATK
+        );
+    }
+
+    [Fact]
+    public void A_held_cannon_is_raised_holds_its_fire_and_lights_only_the_slot_under_it()
+    {
+        using var game = Slots.Quiet(Saves.Settled.WithFiring(3));
+        var cannon = game.Firing[0].Cannon();
+        var shots = cannon.FireNum;
+
+        game.Press(cannon.ScreenPoint());
+        foreach (var slot in game.Bench.Take(3))
+        {
+            game.MovePointer(slot.ScreenPoint());
+            game.Wait(seconds: 0.5);
+            Assert.Same(slot, game.Bench.Concat(game.Firing).Single(any => any.goEff!.Active));
+        }
+        Assert.Equal((shots, FieldLayers.Raised), (cannon.FireNum, cannon.goGun.Layer.Name));
+
+        game.Release();
+        game.Wait(seconds: 0.2);
+        Assert.DoesNotContain(game.Bench, slot => slot.goEff!.Active);
+        Assert.Equal(FieldLayers.Field, cannon.goGun.Layer.Name);
+    }
+
+    [Fact]
+    public void A_merge_into_a_new_level_pays_its_reward_when_the_cannon_has_grown()
+    {
+        using var game = Slots.Quiet(Saves.WithBench(3, 3).WithDiamonds(0));
+        game.Drag(from: game.Bench[0], to: game.Bench[1]);
+        Assert.Equal(0, Client.Ins.Player.Diamond);
+
+        game.Wait(seconds: 0.5);
+
+        var top = Client.Ins.Cannon.UnlockMaxCannonData;
+        Assert.Equal((4, top.UnLockReward), (top.Level, Client.Ins.Player.Diamond));
+    }
+
+    [Fact]
+    public void The_view_widens_on_a_tall_screen_and_narrows_again()
+    {
+        using var game = GameDriver.Start(Saves.Settled, new() { ScreenSize = new(1080, 2340) });
+        Assert.Equal(67, Camera.Main!.FieldOfView);
+
+        game.Resize(1080, 1920);
+        Assert.Equal(60, Camera.Main.FieldOfView);
+    }
+}
