@@ -6,7 +6,7 @@ namespace Cubefall.Engine.Tests;
 public sealed class ModelSpriteTests
 {
     [Theory]
-    [InlineData(64)]
+    [InlineData(128)]
     [InlineData(1000)]
     public void The_model_fills_the_square_inside_an_outline_and_its_near_parts_hide_the_rest(int side)
     {

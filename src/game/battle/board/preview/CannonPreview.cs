@@ -12,17 +12,17 @@ public sealed class CannonPreview : Graphic
     private const float Span = 21;
 
     /// <summary>With its gun run out, a cannon's middle lies ahead of its origin.</summary>
-    private static readonly Vector3 middle = new(0, -1, 1.5f);
+    private static readonly Vector3 middle = new(0, -0.6f, 1.8f);
 
     /// <summary>It shows the career view of a dialog, and not the cannon for sale.</summary>
     public bool Career { get; init; }
 
     public override void Draw(IPainter painter, float opacity)
     {
-        if (BuyCannonShow.Ins.IfExists() is not { } show || show.isCareerShow != Career)
+        if (BuyCannonShow.Ins.IfExists() is not { Transform.Children: [var cannon] } show || show.isCareerShow != Career)
             return;
         var toCanvas =
-            Matrix4x4.CreateTranslation(-show.Transform.Position - middle)
+            Matrix4x4.CreateTranslation(-cannon.Position - Vector3.Transform(middle, cannon.Rotation))
             * ModelSprite.ThreeQuarters
             * Matrix4x4.CreateScale(Math.Min(Area.Size.X, Area.Size.Y) / Span)
             * Matrix4x4.CreateTranslation(new(Area.Center, 0))
@@ -32,7 +32,7 @@ public sealed class CannonPreview : Graphic
             Shading = Shading.Lit,
             Depth = DepthRule.Solid,
         };
-        DrawModels(show.Transform, painter, toCanvas, paint);
+        DrawModels(cannon, painter, toCanvas, paint);
     }
 
     private static void DrawModels(Transform part, IPainter painter, in Matrix4x4 toCanvas, in Paint paint)
