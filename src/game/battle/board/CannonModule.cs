@@ -73,6 +73,7 @@ public sealed partial class CannonModule : BaseModule
         UnlockMaxCannonData = data;
         EventOnUnlockCannon.Trigger(data);
         Client.Ins.Player.GetDiamond(data.UnLockReward);
+        Client.Ins.Secret.RefreshInfo();
         StatEvent.炮塔等级.Trigger($"最高{data.Level}级", 1);
         return true;
     }

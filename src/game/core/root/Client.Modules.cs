@@ -15,6 +15,7 @@ public sealed partial class Client
     public CannonModule Cannon = null!;
     public EnemyModule Enemy = null!;
     public ShopModule Shop = null!;
+    public SecretModule Secret = null!;
     public DailySignModule Sign = null!;
     public LuckyTurnModule LuckyTurn = null!;
     public ToturialModule Toturial = null!;
@@ -51,6 +52,7 @@ public sealed partial class Client
         AddModule(ref Cannon);
         AddModule(ref Enemy);
         AddModule(ref Shop);
+        AddModule(ref Secret);
         AddModule(ref Sign);
         AddModule(ref LuckyTurn);
         AddModule(ref Toturial);
