@@ -28,6 +28,25 @@ public sealed class StageTests
         Assert.Equal("Field far, Field near, Field badge, Board button, Top held", Probe.Read());
     }
 
+    [Fact]
+    public void A_short_reach_hides_only_the_far_things_of_its_layer()
+    {
+        using var world = new WorldDriver();
+        world.Create(
+            """
+            <Object>
+              <Camera layerReach="0, 10" />
+              <Object name="near" layer="UI" position="0 0 9"><Mark /></Object>
+              <Object name="far" layer="UI" position="0 0 11"><Mark /></Object>
+              <Object name="other" position="0 0 50"><Mark /></Object>
+            </Object>
+            """
+        );
+        new Stage().Draw(System.Reflection.DispatchProxy.Create<IPainter, IdlePainter>());
+
+        Assert.Equal("Sample other, Sample near", Probe.Read());
+    }
+
     public sealed class Mark : Drawable
     {
         public override void Draw(IPainter painter, Camera camera) =>

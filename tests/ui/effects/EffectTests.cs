@@ -79,6 +79,18 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_flies_along_its_own_axes_and_faster_with_shift()
+    {
+        var eye = world.Create("""<Object rotation="0 90 0"><CameraFly /></Object>""").Transform;
+        foreach (var (key, reached) in new[] { (Key.Space, 0), (Key.Up, 10), (Key.LeftShift, 30) })
+        {
+            Input.Post(new InputEvent.KeyChanged(key, IsDown: true));
+            world.Wait(1);
+            Assert.Equal(reached, eye.Position.X, tolerance: 0.01);
+        }
+    }
+
+    [Fact]
     public void The_sample_stack_passes_typed_arguments_and_returns_to_its_main_board()
     {
         Scenes.Load("Samples/ScreenStack");

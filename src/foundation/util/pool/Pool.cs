@@ -78,13 +78,7 @@ public abstract class Pool<T> : Pool
 {
     private static readonly WorldLocal<T?> _instance = new();
 
-    public static T? Ins => _instance.Value;
+    public static T? Ins => _instance.Value.IfExists();
 
     protected override void OnCreate() => _instance.Value = (T)this;
-
-    protected override void OnDestroy()
-    {
-        if (_instance.Value == this)
-            _instance.Value = null;
-    }
 }
