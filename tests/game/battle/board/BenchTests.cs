@@ -29,6 +29,7 @@ public sealed class BenchTests
         Assert.NotNull(Bench.SpawnCannon(4, isAdsUpLv: true));
         Assert.Null(Bench.SpawnCannon(4, isAdsUpLv: false));
 
+        Assert.True(game.IsShowing<AdsCoinDialog>());
         Assert.Equal([9, 6, 0], game.SavedBench.Take(3));
         Assert.Equal((0, 1), (player.Coin, Client.Ins.Shop[4]!.BuyTimes));
     }
@@ -42,6 +43,7 @@ public sealed class BenchTests
         Assert.NotNull(Bench.SpawnDiamondCannon(4));
         Assert.Null(Bench.SpawnDiamondCannon(4));
 
+        Assert.True(game.IsShowing<AdsDiamondDialog>());
         Assert.Equal([9, 4, 0], game.SavedBench.Take(3));
         Assert.Equal((0, 0), (Client.Ins.Player.Diamond, Client.Ins.Shop[4]!.BuyTimes));
     }

@@ -88,16 +88,22 @@ public sealed class DraggingTests
     }
 
     [Fact]
-    public void A_merge_into_a_new_level_pays_its_reward_when_the_cannon_has_grown()
+    public void A_new_level_pays_when_the_cannon_has_grown_and_is_announced_when_no_drag_is_under_way()
     {
-        using var game = Slots.Quiet(Saves.WithBench(3, 3).WithDiamonds(0));
+        using var game = Slots.Quiet(Saves.WithBench(3, 3, 1).WithDiamonds(0));
         game.Drag(from: game.Bench[0], to: game.Bench[1]);
         Assert.Equal(0, Client.Ins.Player.Diamond);
 
+        game.Press(game.Bench[2].ScreenPoint());
+        game.MovePointer(game.Bench[3].ScreenPoint());
         game.Wait(seconds: 0.5);
-
         var top = Client.Ins.Cannon.UnlockMaxCannonData;
         Assert.Equal((4, top.UnLockReward), (top.Level, Client.Ins.Player.Diamond));
+        Assert.False(game.IsShowing<UnlockCannonDialog>());
+
+        game.Release();
+        game.Wait(seconds: 0.2);
+        Assert.True(game.IsShowing<UnlockCannonDialog>());
     }
 
     [Fact]

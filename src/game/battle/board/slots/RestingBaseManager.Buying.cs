@@ -21,6 +21,10 @@ public sealed partial class RestingBaseManager
         if (price > client.Player.Coin)
         {
             CommonTip.Show(LString.BUFFITEM_BTNBUY_1.ToLocalized());
+            if (client.Config.SupportIAP && client.Bank.IsBankFull)
+                BankDialog.Show();
+            else
+                AdsCoinDialog.Show();
             return null;
         }
 
@@ -36,11 +40,8 @@ public sealed partial class RestingBaseManager
             return null;
 
         var data = Row(level);
-        if (Client.Ins.Player.Diamond < data.ShopCost)
-        {
-            CommonTip.Show(LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND.ToLocalized());
+        if (!DiamondPrice.Check(data.ShopCost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND))
             return null;
-        }
 
         Client.Ins.Player.UseDiamond(data.ShopCost);
         return slot.Place(data);
