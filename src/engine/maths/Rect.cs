@@ -24,4 +24,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var shared = Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
         return shared.Width > 0 && shared.Height > 0 ? shared : default;
     }
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 }

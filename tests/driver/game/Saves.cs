@@ -41,6 +41,10 @@ public static partial class Saves
     public static JObject WithRank(this JObject save, int rank) =>
         save.With("ModPlayer", "CurrentRank", rank).With("ModPlayer", "OnceMaxRank", rank);
 
+    /// <summary>Enough for the boss of any rank.</summary>
+    public static JObject WithKillsForBoss(this JObject save) =>
+        save.With("ModPlayer", "DestroyEnemyNum", 100_000);
+
     private static JObject WithCannons(this JObject save, string list, int[] levels) =>
         save.With("ModCannon", list, new JArray(levels))
             .WithUnlocked(levels.Append(save["ModCannon"]["UnlockMaxCannonData"].OptInt(1)).Max());

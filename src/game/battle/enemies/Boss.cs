@@ -104,6 +104,7 @@ public sealed class Boss : BaseEnemy, IFrameStep, IEnterStep
             player.GetDiamond(Data.BossDiamond);
             CommonTip.Show(LString.UI_DAILYSIGNDIALOG_SIGNCLICK.ToLocalized(Data.BossDiamond));
         }
+        FightBoss.Ins?.FightOver(isSuccess);
         SpawnEnemy.Ins.FightBossOver();
         GameManager.Ins.Pool.Unspawn(Object);
     }

@@ -25,7 +25,9 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
 
     /// <summary>The tutorial holds the waves back until the player has been shown where a cannon goes.</summary>
     private static bool AreWavesDue =>
-        Client.IsInited && Client.Ins.Toturial.NowToturial >= ToturialStep.Deploy;
+        Client.IsInited
+        && Client.Ins.Toturial.NowToturial
+            >= (ToturialDialog.Ins is null ? ToturialStep.Deploy : ToturialStep.Aim);
 
     public void OnFrame()
     {

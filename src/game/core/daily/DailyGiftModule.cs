@@ -9,14 +9,21 @@ public sealed class DailyGiftModule : BaseModule
     /// <summary>The gifts that the turn of the day brings.</summary>
     public const int FreeNumAtRollover = 2;
 
+    // The board asks every frame, and a preference is decrypted at each reading.
+    private int? freeNum;
+
     /// <summary>On while a gift is left.</summary>
     public NotifyMark NotifyMark_Gift { get; } = new();
 
     /// <summary>Gifts left today.</summary>
     public int FreeNum
     {
-        get => EncryptedPrefs.GetInt(nameof(FreeNum), MaxFreeNum);
-        set => EncryptedPrefs.SetInt(nameof(FreeNum), value);
+        get => freeNum ??= EncryptedPrefs.GetInt(nameof(FreeNum), MaxFreeNum);
+        set
+        {
+            freeNum = value;
+            EncryptedPrefs.SetInt(nameof(FreeNum), value);
+        }
     }
 
     public void Init(JsonLiteDB db, JObject json, Action cb)

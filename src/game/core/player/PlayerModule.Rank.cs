@@ -33,6 +33,9 @@ public sealed partial class PlayerModule
     /// <summary>Field clears since the last change of rank.</summary>
     public int UnSpawnTriggerTimes { get; private set; }
 
+    /// <summary>The kills as a share of those that the boss fight takes. It goes on past 1.</summary>
+    public float BossProgress => (float)DestroyEnemyNum / CurrentRank.UpgradeNum;
+
     public RankData? GetRankData(int rank) => rankDic.GetValueOrDefault(rank);
 
     /// <summary>Whether the rank can move one step up (true) or down (false).</summary>

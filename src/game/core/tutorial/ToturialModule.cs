@@ -1,7 +1,7 @@
 namespace GameClient;
 
 /// <summary>How far the tutorial has come. Other parts hold features back by its step.</summary>
-public sealed class ToturialModule : BaseModule
+public sealed partial class ToturialModule : BaseModule
 {
     /// <summary>Raised at the first change of rank, which ends the lessons of the main field.</summary>
     public static readonly ClientEvent EventOnToturialOver = new();

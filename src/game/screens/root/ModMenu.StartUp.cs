@@ -30,6 +30,7 @@ public sealed partial class ModMenu
             yield break;
         }
 
+        MainBoard.Show();
         yield return Wait.EndOfFrame;
         LoadBoard.Hide();
         TellOfRecovery(Client.Ins.SaveFile.Recovery);

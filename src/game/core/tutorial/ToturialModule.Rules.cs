@@ -1,0 +1,112 @@
+namespace GameClient;
+
+public sealed partial class ToturialModule
+{
+    private const int CannonsToBuy = 2;
+
+    private static ClientEvent[] Heard =>
+        [
+            MainBoard.EventShowMainBoard,
+            MainBoard.EventManualAim,
+            RestingBaseManager.EventBuyCannon,
+            Cannon.EventComposeCannon,
+            Cannon.EventCannonFight,
+            UnSpawnEnemy.EventUnSpawnAll,
+            PlayerModule.EventOnCanUpgradeRank,
+            PlayerModule.EventOnRankChange,
+            CannonModule.EventOnUnlockCannon,
+            PlayerModule.EventOnOpenShop,
+        ];
+
+    private static bool IsBoardBare => !ModMenu.Ins.IsDialogOpen;
+    private static bool AreStagesOpen =>
+        Client.Ins.Cannon.UnlockMaxCannonData.Level >= Client.Ins.Secret.OpenLv;
+
+    public void Ready()
+    {
+        if (NowToturial >= ToturialStep.Finished)
+            return;
+        foreach (var heard in Heard)
+            heard.Register(OnRefreshToturial);
+    }
+
+    public void Destroy()
+    {
+        foreach (var heard in Heard)
+            heard.Remove(OnRefreshToturial);
+    }
+
+    /// <summary>Applies the first rule that fits. A player who is ahead of the lessons skips those in between.</summary>
+    public void OnRefreshToturial(ClientEvent eventType, object[] args)
+    {
+        if (Is(MainBoard.EventShowMainBoard, upTo: ToturialStep.Buy))
+        {
+            ToturialDialog.Show(ToturialType.BuyCannon);
+        }
+        else if (Is(RestingBaseManager.EventBuyCannon, upTo: ToturialStep.Buy))
+        {
+            if (++BuyCannonCount < CannonsToBuy)
+                return;
+            Reach(ToturialStep.Merge, "购买炮塔");
+            Client.Ins.Save();
+            ToturialDialog.Show(ToturialType.ComposeCannon);
+        }
+        else if (
+            Is(MainBoard.EventShowMainBoard, upTo: ToturialStep.Merge)
+            || Is(Cannon.EventComposeCannon, upTo: ToturialStep.Merge)
+        )
+        {
+            Reach(ToturialStep.Deploy, "合成炮塔");
+            ToturialDialog.Show(ToturialType.CannonFight);
+        }
+        else if (Is(Cannon.EventCannonFight, upTo: ToturialStep.Deploy))
+        {
+            Reach(ToturialStep.Aim, "上阵炮塔");
+            Client.Ins.Save();
+            ToturialDialog.Close();
+        }
+        else if (Is(UnSpawnEnemy.EventUnSpawnAll, upTo: ToturialStep.Aim) && IsBoardBare)
+        {
+            ToturialDialog.Show(ToturialType.ManualAim);
+        }
+        else if (Is(MainBoard.EventManualAim, upTo: ToturialStep.Aim))
+        {
+            Reach(ToturialStep.RankUp, "手动瞄准");
+            Client.Ins.Save();
+            ToturialDialog.Close();
+        }
+        else if (
+            Is(PlayerModule.EventOnCanUpgradeRank, upTo: ToturialStep.RankUp)
+            && IsBoardBare
+            && NewSavePoint <= 0
+        )
+        {
+            ToturialDialog.Show(ToturialType.UpgradeLevel);
+            NewSavePoint = 1;
+        }
+        else if (Is(PlayerModule.EventOnRankChange, upTo: ToturialStep.RankUp))
+        {
+            Reach(ToturialStep.Stages, "段位提升");
+            Client.Ins.Save();
+            EventOnToturialOver.Trigger();
+        }
+        else if (Is(CannonModule.EventOnUnlockCannon, upTo: ToturialStep.Stages) && AreStagesOpen)
+        {
+            Reach(ToturialStep.Shop, "开启秘境");
+            ToturialDialog.Show(ToturialType.OpenSecret);
+            Client.Ins.Save();
+        }
+        else if (Is(PlayerModule.EventOnOpenShop, upTo: ToturialStep.Shop))
+        {
+            ToturialDialog.Show(ToturialType.OpenShop);
+        }
+
+        bool Is(ClientEvent awaited, int upTo) => eventType == awaited && NowToturial <= upTo;
+    }
+
+    private void Reach(int step, string label)
+    {
+        NowToturial = step;
+        StatEvent.新手引导.Trigger(label, 1);
+    }
+}

@@ -1,0 +1,10 @@
+namespace UI;
+
+// The buttons that lead elsewhere.
+public sealed partial class MainBoard
+{
+    /// <summary>A click on the trash only explains it.</summary>
+    public void BtnDelete() => CommonTip.Show(LString.UI_CommonTip_1.ToLocalized());
+
+    public void OnMoreGameBtnClick() => Client.Ins.Native.MoreGame();
+}

@@ -1,0 +1,103 @@
+namespace UI;
+
+/// <summary>The screen of the main mode. It owns no state of the game.</summary>
+public sealed partial class MainBoard : UIBehaviour, IFrameStep
+{
+    public static readonly ClientEvent EventShowMainBoard = new();
+
+    private Watched<int> speedUpSeconds;
+    private Watched<int> autoComposeSeconds;
+
+    public required CommonRedPoint redPointBank { get; init; }
+    public required CommonRedPoint redPointShop { get; init; }
+    public required Image imgCurrentLevel { get; init; }
+    public required Image imgProgress { get; init; }
+    public required Text txtCurrentLevel { get; init; }
+    public required Text txtSpeedUpTime { get; init; }
+    public required Text txtAutoComposeTime { get; init; }
+    public required SceneObject goSecret { get; init; }
+    public required SceneObject goSpeedEff { get; init; }
+    public required SceneObject goComposeEff { get; init; }
+    public required SceneObject goIAP { get; init; }
+    public required SceneObject MoreGame { get; init; }
+
+    private static PlayerModule Player => Client.Ins.Player;
+
+    public static void Show()
+    {
+        ModMenu.Ins.Cover(["UI/Menu/MainBoard"]);
+        EventShowMainBoard.Trigger();
+    }
+
+    public override void OnUIShow(object?[] args)
+    {
+        base.OnUIShow(args);
+        RefreshBuyButton();
+        PlayerModule.EventOnCoinChange.Register(CheckCoinChange);
+        Client.Ins.Config.OnChange += UpdateMoreGame;
+    }
+
+    public override void OnUIClose()
+    {
+        base.OnUIClose();
+        if (Client.Ins.Exists())
+            Client.Ins.Config.OnChange -= UpdateMoreGame;
+        else
+            Log.Error("Client is no longer survive");
+        PlayerModule.EventOnCoinChange.Remove(CheckCoinChange);
+    }
+
+    public void OnRefreshInfo(ClientEvent raised, object[] args) => RefreshInfo();
+
+    void IFrameStep.OnFrame()
+    {
+        Aim();
+        ShowState();
+    }
+
+    protected override void OnEnable()
+    {
+        PlanOffer();
+        redPointBank.SetData(Client.Ins.Bank.NotifyMark);
+        redPointShop.SetData(Client.Ins.Shop.NotifyMark);
+        CannonModule.EventOnUnlockCannon.Register(OnRefreshInfo);
+        PlayerModule.EventOnRankChange.Register(OnRefreshInfo);
+        RefreshInfo();
+        ShowState();
+    }
+
+    protected override void OnDisable()
+    {
+        CannonModule.EventOnUnlockCannon.Remove(OnRefreshInfo);
+        PlayerModule.EventOnRankChange.Remove(OnRefreshInfo);
+    }
+
+    private static void ShowBoost(float timeLeft, Text clock, SceneObject effect, ref Watched<int> shown)
+    {
+        var isRunning = effect.Active = timeLeft > 0;
+        if (shown.ChangesTo(isRunning ? (int)timeLeft : -1))
+            clock.Value = isRunning ? TimeUtil.GetSimpleFormatTime(timeLeft) : "";
+    }
+
+    private void ShowState()
+    {
+        UpdateMoreGame();
+        goIAP.Active = Client.Ins.Config.SupportIAP;
+        imgProgress.Fill = Player.BossProgress;
+        ShowPrice();
+        ShowBoost(Client.Ins.Game.DoubleSpeedTime, txtSpeedUpTime, goSpeedEff, ref speedUpSeconds);
+        ShowBoost(Player.AutoComposeTime, txtAutoComposeTime, goComposeEff, ref autoComposeSeconds);
+    }
+
+    private void RefreshInfo()
+    {
+        goSecret.Active = Client.Ins.Cannon.UnlockMaxCannonData.Level >= Client.Ins.Secret.OpenLv;
+        txtCurrentLevel.Value = Player.CurrentRank.RankName;
+        imgCurrentLevel.Sprite = RankIcons.Of(Player.CurrentRank.RankIcon);
+        imgCurrentLevel.Enabled = imgCurrentLevel.Sprite is not null;
+        // A new rank and a new cannon both move the price.
+        RefreshBuyButton();
+    }
+
+    private void UpdateMoreGame() => MoreGame.Active = Client.Ins.Config.SupportMoreGame;
+}

@@ -1,0 +1,66 @@
+namespace UI;
+
+/// <summary>
+/// Dims and blocks all but what it teaches, and follows that from frame to frame. While that is out of the player's
+/// reach, behind a dialog for instance, the panel stands aside: otherwise it would block the game for good.
+/// </summary>
+public sealed class ToturialPanel : CanvasComponent, ILateFrameStep
+{
+    private const float ScreenMargin = 30;
+    private const float TailMargin = 80;
+
+    public required ToturialType Type { get; init; }
+
+    /// <summary>All that shows.</summary>
+    public required SceneObject Body { get; init; }
+
+    public required AnchoredRect Hole { get; init; }
+    public required PointingHand Hand { get; init; }
+    public required AnchoredRect Bubble { get; init; }
+
+    /// <summary>Turns about the bubble's middle.</summary>
+    public required AnchoredRect Tail { get; init; }
+
+    void ILateFrameStep.OnLateFrame() => Follow();
+
+    protected override void OnEnable() => Follow();
+
+    private static bool IsWithinReach(Cue cue) =>
+        CanvasRaycast.At(cue.From) is not { } hit
+        || cue.Control is { } control && hit.Transform.IsWithin(control);
+
+    private void Follow()
+    {
+        if (Cues.For(Type) is not { } cue)
+        {
+            Body.Active = false;
+            return;
+        }
+        var hole = Rect.Between(Local(cue.Lit.Min), Local(cue.Lit.Max));
+        (Hole.Offset, Hole.Size) = (hole.Center, hole.Size);
+        // Only now, when the panel's own shade is out of the way.
+        Body.Active = IsWithinReach(cue);
+
+        // There is no room under the bottom bar, so there the hand comes from above.
+        var isLow = hole.Center.Y < 0;
+        var isFromAbove = hole.Min.Y - PointingHand.Length < Area.Min.Y;
+        if (cue.IsDrag)
+            Hand.ShowDrag(Local(cue.From), Local(cue.To));
+        else
+            Hand.ShowPress(hole, isFromAbove);
+
+        var gap = isFromAbove || !isLow ? PointingHand.Length : TailMargin;
+        PlaceBubble(new(hole.Center.X, isLow ? hole.Max.Y + gap : hole.Min.Y - gap), isAbove: isLow);
+    }
+
+    private void PlaceBubble(Vector2 tip, bool isAbove)
+    {
+        var half = Bubble.Size / 2;
+        var leeway = Area.Width / 2 - half.X - ScreenMargin;
+        Bubble.Offset = new(Math.Clamp(tip.X, -leeway, leeway), tip.Y + (isAbove ? half.Y : -half.Y));
+        Tail.Offset = new(Math.Clamp(tip.X - Bubble.Offset.X, TailMargin - half.X, half.X - TailMargin), 0);
+        Tail.LocalScale = new(1, isAbove ? 1 : -1, 1);
+    }
+
+    private Vector2 Local(Vector2 pixel) => CanvasRaycast.PointIn(Transform, pixel);
+}
