@@ -7,7 +7,6 @@ public sealed class ModelSprite : Sprite
 {
     private const float Side = 256;
     private const float OutlineWidth = 4.5f;
-    private const int OutlineStamps = 16;
     private const int MostSamples = 1536;
 
     /// <summary>The turn that shows a model from above, heading right and a little toward the viewer.</summary>
@@ -29,27 +28,10 @@ public sealed class ModelSprite : Sprite
         var posed = new Mesh();
         posed.Add(Model.Mesh, ThreeQuarters, Color.White);
         var portrait = new Portrait(posed, samples, margin: (OutlineWidth + 2) / Side);
+        portrait.Outline(Outline, width: OutlineWidth / Side);
 
         var format = new SKImageInfo(samples, samples, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, portrait.Pixels);
-        using var dye = SKColorFilter.CreateBlendMode(
-            (SKColor)new SKColorF(Outline.R, Outline.G, Outline.B),
-            SKBlendMode.SrcIn
-        );
-        using var silhouette = new SKPaint { ColorFilter = dye };
-        for (var stamp = 0; stamp < OutlineStamps; stamp++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * stamp / OutlineStamps);
-            Stamp(sin * OutlineWidth, cos * OutlineWidth, silhouette);
-        }
-        Stamp(0, 0, paint: null);
-
-        void Stamp(float x, float y, SKPaint? paint) =>
-            canvas.DrawImage(
-                image,
-                SKRect.Create(x, y, Side, Side),
-                new SKSamplingOptions(SKFilterMode.Linear),
-                paint
-            );
+        canvas.DrawImage(image, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

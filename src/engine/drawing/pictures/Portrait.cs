@@ -27,6 +27,32 @@ internal sealed class Portrait
     /// <summary>Red, green, blue and alpha, from the top row down.</summary>
     public byte[] Pixels { get; }
 
+    /// <summary>Draws a rim around all that is painted.</summary>
+    /// <param name="width">As a share of the side; it must fit in the margin.</param>
+    public void Outline(Color color, float width)
+    {
+        var (radius, ink) = (width * side, new Vector3(color.R, color.G, color.B));
+        for (var pixel = side; pixel < depths.Length - side; pixel++)
+        {
+            if (
+                IsEmpty(pixel)
+                || !(
+                    IsEmpty(pixel - 1) || IsEmpty(pixel + 1) || IsEmpty(pixel - side) || IsEmpty(pixel + side)
+                )
+            )
+                continue;
+            for (var y = -(int)radius; y <= radius; y++)
+            {
+                var (middle, reach) = (pixel + y * side, (int)MathF.Sqrt(radius * radius - y * y));
+                for (var near = middle - reach; near <= middle + reach; near++)
+                    if (Pixels[4 * near + 3] == 0)
+                        Set(near, ink);
+            }
+        }
+    }
+
+    private bool IsEmpty(int pixel) => depths[pixel] == float.MaxValue;
+
     private List<Vertex> Fitted(List<Vertex> vertices, float room)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -78,8 +104,13 @@ internal sealed class Portrait
             Math.Max(0, Vector3.Dot(Vector3.Normalize(normal), glintNormal)),
             GlossSharpness
         );
-        var lit = Vector3.Lerp(Sunlight.On(color, normal), Vector3.One, glint * Gloss) * byte.MaxValue;
-        ReadOnlySpan<byte> channels = [(byte)lit.X, (byte)lit.Y, (byte)lit.Z, byte.MaxValue];
+        Set(pixel, Vector3.Lerp(Sunlight.On(color, normal), Vector3.One, glint * Gloss));
+    }
+
+    private void Set(int pixel, Vector3 color)
+    {
+        color *= byte.MaxValue;
+        ReadOnlySpan<byte> channels = [(byte)color.X, (byte)color.Y, (byte)color.Z, byte.MaxValue];
         channels.CopyTo(Pixels.AsSpan(4 * pixel));
     }
 }

@@ -19,7 +19,10 @@ public sealed class CannonPreview : Graphic
 
     public override void Draw(IPainter painter, float opacity)
     {
-        if (BuyCannonShow.Ins.IfExists() is not { Transform.Children: [var cannon] } show || show.isCareerShow != Career)
+        if (
+            BuyCannonShow.Ins.IfExists() is not { Transform.Children: [var cannon] } show
+            || show.isCareerShow != Career
+        )
             return;
         var toCanvas =
             Matrix4x4.CreateTranslation(-cannon.Position - Vector3.Transform(middle, cannon.Rotation))
