@@ -8,20 +8,7 @@ public sealed class CoinTests : IDisposable
     public CoinTests()
     {
         game.HoldWaves();
-        board = game.Create(
-            """
-            <Rect anchor="fill">
-              <CoinPos trsCoin="Coins" trsBank="Bank" />
-              <CoinDiamond txtCoin="Coins" txtDiamond="Diamonds" />
-              <Rect name="Coins" anchor="top" size="200 80"><Text /></Rect>
-              <Rect name="Diamonds" anchor="top-right" size="200 80"><Text /></Rect>
-              <Rect name="Bank" anchor="left" size="100" />
-              <Rect name="Rain" anchor="top"><FiveCoinEff /></Rect>
-            </Rect>
-            """,
-            ModMenu.Ins.Transform
-        );
-        game.Step();
+        board = game.Showing<MainBoard>().Object;
     }
 
     public void Dispose() => game.Dispose();

@@ -48,7 +48,7 @@ public sealed class UFOTests : IDisposable
 
         game.Click(ufo.ScreenPoint());
 
-        Assert.Equal(opens, !ufo.Object.Active);
+        Assert.Equal((opens, opens), (!ufo.Object.Active, game.IsShowing<UFOBonusDialog>()));
     }
 
     [Theory]

@@ -70,7 +70,9 @@ internal static class EnemyShots
     public static void BossLife(Studio studio)
     {
         using var game = GameDriver.Start(Saves.Settled, studio.Options);
-        var boss = game.SummonBoss();
+        FightBoss.Ins!.BtnFightBoss();
+        game.WaitUntil(game.IsShowing<Boss>);
+        var boss = game.Showing<Boss>();
         SnapAfter(1.5, "climb");
         SnapAfter(1.9, "roar");
         game.Wait(6);

@@ -3,8 +3,8 @@ namespace GameClient;
 /// <summary>The two counters of the top bar.</summary>
 public sealed class CoinDiamond : Component, IFrameStep
 {
-    private double? shownCoins;
-    private double? shownDiamonds;
+    private Watched<double> shownCoins;
+    private Watched<double> shownDiamonds;
 
     public required Text txtCoin { get; init; }
     public required Text txtDiamond { get; init; }
@@ -20,11 +20,9 @@ public sealed class CoinDiamond : Component, IFrameStep
     // A counter must not spend its first frame on the template's text.
     protected override void OnEnable() => OnFrame();
 
-    private static void Show(Text counter, double total, ref double? shown)
+    private static void Show(Text counter, double total, ref Watched<double> shown)
     {
-        if (total == shown)
-            return;
-        shown = total;
-        counter.Value = CommonUtility.FormatBigNum(total);
+        if (shown.ChangesTo(total))
+            counter.Value = CommonUtility.FormatBigNum(total);
     }
 }
