@@ -27,6 +27,11 @@ public sealed class ShopModule : BaseModule
     /// <summary>Seconds until the free cannon is offered again.</summary>
     public float AdsTime { get; set; }
 
+    /// <summary>The player stands where the tutorial gives the first attack buff away.</summary>
+    public bool IsFirstBuffDue =>
+        Client.Ins.Player.CurrentRank.Rank == PlayerModule.TOTURIAL_RANK && MaxUnlockATKBuffLv == 0;
+
+    public IEnumerable<ShopCannonInfo> Cannons => cannonInfoDic.Values;
     public IEnumerable<ShopBuyBuffData> BuyBuffs => buyBuffDic.Values;
     public IEnumerable<ShopATKBuffData> ATKBuffs => atkBuffDic.Values;
 

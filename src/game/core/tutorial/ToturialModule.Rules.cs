@@ -16,6 +16,8 @@ public sealed partial class ToturialModule
             PlayerModule.EventOnRankChange,
             CannonModule.EventOnUnlockCannon,
             PlayerModule.EventOnOpenShop,
+            ShopDialog.EventOnOpenBuff,
+            ShopDialog.EventOnBuyBuff,
         ];
 
     private static bool IsBoardBare => !ModMenu.Ins.IsDialogOpen;
@@ -99,6 +101,16 @@ public sealed partial class ToturialModule
         else if (Is(PlayerModule.EventOnOpenShop, upTo: ToturialStep.Shop))
         {
             ToturialDialog.Show(ToturialType.OpenShop);
+        }
+        else if (Is(ShopDialog.EventOnOpenBuff, upTo: ToturialStep.Shop))
+        {
+            ToturialDialog.Show(ToturialType.OpenBuff);
+        }
+        else if (Is(ShopDialog.EventOnBuyBuff, upTo: ToturialStep.Shop))
+        {
+            NowToturial = ToturialStep.Finished;
+            Client.Ins.Save();
+            ToturialDialog.Show(ToturialType.BuyBuff);
         }
 
         bool Is(ClientEvent awaited, int upTo) => eventType == awaited && NowToturial <= upTo;

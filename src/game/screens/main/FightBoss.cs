@@ -57,6 +57,8 @@ public sealed class FightBoss : Singleton<FightBoss>, IFrameStep
             banner.Transform.LocalPosition = posOver;
             fade.Opacity = 1;
             banner.Active = false;
+            if (isSuccess && !Player.IsAlreadyGetReward)
+                RankRewardDialog.Show();
         }
     }
 

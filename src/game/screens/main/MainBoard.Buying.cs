@@ -35,7 +35,7 @@ public sealed partial class MainBoard
         var bench = RestingBaseManager.Ins;
         if (buyTimes == randomNum && Player.Coin >= Price && bench.GetEmptyRestBase() is not null)
         {
-            UpCannonLv(IsUP: false);
+            UpCannonLvDialog.Show(UpCannonLv);
             PlanOffer();
             buyTimes = 0;
         }

@@ -3,6 +3,10 @@ namespace UI;
 // The buttons that lead elsewhere.
 public sealed partial class MainBoard
 {
+    public void BtnStore() => ShopDialog.Show();
+
+    public void BtnRank() => CareerDialog.Show();
+
     /// <summary>A click on the trash only explains it.</summary>
     public void BtnDelete() => CommonTip.Show(LString.UI_CommonTip_1.ToLocalized());
 

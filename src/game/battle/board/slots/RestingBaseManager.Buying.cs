@@ -18,15 +18,8 @@ public sealed partial class RestingBaseManager
         var client = Client.Ins;
         var data = Row(isAdsUpLv ? level + AdvertLevels : level);
         var price = client.Shop.GetCannonPrice(level);
-        if (price > client.Player.Coin)
-        {
-            CommonTip.Show(LString.BUFFITEM_BTNBUY_1.ToLocalized());
-            if (client.Config.SupportIAP && client.Bank.IsBankFull)
-                BankDialog.Show();
-            else
-                AdsCoinDialog.Show();
+        if (!CoinPrice.Check(price))
             return null;
-        }
 
         client.Shop[level]!.BuyTimes++;
         client.Player.UseCoin(price);

@@ -6,18 +6,30 @@ namespace UI;
 public sealed class CannonShowcase : Component
 {
     // A new cannon can be announced over the career dialog, or over the announcement of the one before.
-    private static readonly WorldLocal<int> shown = new();
+    private static readonly WorldLocal<List<CannonShowcase>> shown = new(() => []);
 
-    protected override void OnEnable() => Count(+1);
+    public required CannonPreview Preview { get; init; }
 
-    protected override void OnDisable() => Count(-1);
-
-    private static void Count(int change)
+    protected override void OnEnable()
     {
-        shown.Value += change;
-        if (BuyCannonShow.Ins.IfExists() is not { } preview)
+        shown.Value.Add(this);
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        shown.Value.Remove(this);
+        Refresh();
+    }
+
+    private static void Refresh()
+    {
+        // Two cannons on one canvas would cut into each other.
+        foreach (var showcase in shown.Value)
+            showcase.Preview.Enabled = showcase == shown.Value[^1];
+        if (BuyCannonShow.Ins.IfExists() is not { } holder)
             return;
-        preview.isCareerShow = shown.Value > 0;
-        preview.RefreshInfo();
+        holder.isCareerShow = shown.Value.Count > 0;
+        holder.RefreshInfo();
     }
 }

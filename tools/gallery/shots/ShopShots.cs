@@ -1,0 +1,26 @@
+using Cubefall.Driver;
+
+namespace Cubefall.Tools;
+
+internal static class ShopShots
+{
+    [Shot("shop")]
+    public static void Shop(Studio studio)
+    {
+        using (var beginner = GameDriver.Start(Saves.WithBench(3, 1), studio.Options))
+            studio.SnapDialog(beginner, "beginner", ShopDialog.Show);
+
+        var save = Saves.WithBench(10, 9, 6).WithCoins(128_450).WithDiamonds(342).WithRank(7);
+        using var game = GameDriver.Start(save.With("ModShop", "MaxUnlockATKBuffLv", 1), studio.Options);
+        studio.SnapDialog(game, "cannons", ShopDialog.Show);
+        studio.SnapDialog(
+            game,
+            "buffs",
+            () =>
+            {
+                ShopDialog.Show();
+                game.Showing<ShopDialog>().BtnTab();
+            }
+        );
+    }
+}
