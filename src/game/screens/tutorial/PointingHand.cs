@@ -3,14 +3,11 @@ namespace UI;
 /// <summary>Acts a gesture out over and over, also while game time stands still. Its pivot is the fingertip.</summary>
 public sealed class PointingHand : CanvasComponent
 {
-    /// <summary>The room that it takes beside what it presses.</summary>
-    public const float Length = 190;
-
     private const float PressSeconds = 0.8f;
     private const float DragSeconds = 1.8f;
 
-    /// <summary>How far inside a control's edge it presses, which leaves the label readable.</summary>
-    private const float Reach = 44;
+    /// <summary>It presses this far from a control's middle, which leaves the label readable.</summary>
+    private const float OffCentre = 40;
     private const float Lift = 34;
 
     private static readonly Curve dragScale = Curve.Parse("0:1.25 0.18:1 0.8:1 1:1.25");
@@ -19,11 +16,14 @@ public sealed class PointingHand : CanvasComponent
 
     public required OpacityGroup Fade { get; init; }
 
-    public void ShowPress(Rect control, bool isFromAbove)
+    /// <summary>How far its cuff gets from the middle of what it presses.</summary>
+    public float Length => OffCentre + Lift + Area.Height;
+
+    public void ShowPress(Vector2 middle, bool isFromAbove)
     {
-        var raised = MathF.Sin(MathF.PI * Phase(PressSeconds));
-        var away = control.Height / 2 - Reach + Lift * raised;
-        Pose(control.Center + new Vector2(0, isFromAbove ? away : -away), 1 + 0.08f * raised, isFromAbove);
+        var raised = float.SinPi(Phase(PressSeconds));
+        var away = OffCentre + Lift * raised;
+        Pose(middle + new Vector2(0, isFromAbove ? away : -away), 1 + 0.08f * raised, isFromAbove);
     }
 
     public void ShowDrag(Vector2 from, Vector2 to)

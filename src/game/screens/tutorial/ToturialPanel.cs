@@ -8,6 +8,7 @@ public sealed class ToturialPanel : CanvasComponent, ILateFrameStep
 {
     private const float ScreenMargin = 30;
     private const float TailMargin = 80;
+    private const float TailLength = 60;
 
     public required ToturialType Type { get; init; }
 
@@ -18,7 +19,7 @@ public sealed class ToturialPanel : CanvasComponent, ILateFrameStep
     public required PointingHand Hand { get; init; }
     public required AnchoredRect Bubble { get; init; }
 
-    /// <summary>Turns about the bubble's middle.</summary>
+    /// <summary>As tall as the bubble, so that flipping it moves the point to the other edge.</summary>
     public required AnchoredRect Tail { get; init; }
 
     void ILateFrameStep.OnLateFrame() => Follow();
@@ -41,24 +42,23 @@ public sealed class ToturialPanel : CanvasComponent, ILateFrameStep
         // Only now, when the panel's own shade is out of the way.
         Body.Active = IsWithinReach(cue);
 
-        // There is no room under the bottom bar, so there the hand comes from above.
-        var isLow = hole.Center.Y < 0;
-        var isFromAbove = hole.Min.Y - PointingHand.Length < Area.Min.Y;
+        // The bubble, and a pressing hand, keep to the side where there is more room.
+        var isAbove = hole.Center.Y < 0;
         if (cue.IsDrag)
             Hand.ShowDrag(Local(cue.From), Local(cue.To));
         else
-            Hand.ShowPress(hole, isFromAbove);
+            Hand.ShowPress(hole.Center, isAbove);
 
-        var gap = isFromAbove || !isLow ? PointingHand.Length : TailMargin;
-        PlaceBubble(new(hole.Center.X, isLow ? hole.Max.Y + gap : hole.Min.Y - gap), isAbove: isLow);
+        var away = Math.Max(hole.Height / 2, cue.IsDrag ? 0 : Hand.Length) + TailLength;
+        PlaceBubble(hole.Center + new Vector2(0, isAbove ? away : -away), isAbove);
     }
 
-    private void PlaceBubble(Vector2 tip, bool isAbove)
+    private void PlaceBubble(Vector2 edge, bool isAbove)
     {
         var half = Bubble.Size / 2;
         var leeway = Area.Width / 2 - half.X - ScreenMargin;
-        Bubble.Offset = new(Math.Clamp(tip.X, -leeway, leeway), tip.Y + (isAbove ? half.Y : -half.Y));
-        Tail.Offset = new(Math.Clamp(tip.X - Bubble.Offset.X, TailMargin - half.X, half.X - TailMargin), 0);
+        Bubble.Offset = new(Math.Clamp(edge.X, -leeway, leeway), edge.Y + (isAbove ? half.Y : -half.Y));
+        Tail.Offset = new(Math.Clamp(edge.X - Bubble.Offset.X, TailMargin - half.X, half.X - TailMargin), 0);
         Tail.LocalScale = new(1, isAbove ? 1 : -1, 1);
     }
 

@@ -1,0 +1,69 @@
+using static GameClient.ToturialType;
+
+namespace Cubefall.Game.Tests;
+
+public sealed class FirstGameTests
+{
+    private static int Step => Client.Ins.Toturial.NowToturial;
+    private static int Rank => Client.Ins.Player.CurrentRank.Rank;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(1920, 1080)]
+    public void A_new_player_beats_the_first_boss_and_finds_the_same_board_after_a_restart(
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.Start(options: new() { ScreenSize = new(width, height) });
+        var player = new Beginner(game);
+
+        player.PlayUntil(() => Rank == 2);
+
+        Assert.Equal([BuyCannon, ComposeCannon, CannonFight, ManualAim, UpgradeLevel], player.Lessons);
+        Assert.Equal(
+            ["进入游戏", "购买炮塔", "合成炮塔", "上阵炮塔", "手动瞄准", "段位提升"],
+            game.Host.Events.Where(report => report.Id == "新手引导").Select(report => report.Label)
+        );
+        Assert.True(game.Reads("Boss defeated!"));
+        Assert.True(game.Reads("Bronze II"));
+        var board = Occupants(game);
+
+        game.Restart();
+
+        Assert.Equal(board, Occupants(game));
+        Assert.Equal((2, ToturialStep.Stages), (Rank, Step));
+        Assert.Null(ToturialDialog.Panel);
+    }
+
+    [Theory]
+    [InlineData(BuyCannon, 0)]
+    [InlineData(BuyCannon, 1)]
+    [InlineData(ComposeCannon, 0)]
+    [InlineData(CannonFight, 0)]
+    [InlineData(CannonFight, 2)]
+    [InlineData(ManualAim, 0)]
+    [InlineData(UpgradeLevel, 0)]
+    [InlineData(UpgradeLevel, 12)]
+    public void Quitting_during_or_just_after_any_lesson_leaves_a_game_that_can_be_finished(
+        ToturialType lesson,
+        int movesLater
+    )
+    {
+        using var game = GameDriver.Start();
+        var player = new Beginner(game);
+        player.PlayUntil(() => ToturialDialog.Panel == lesson);
+        for (var move = 0; move < movesLater; move++)
+            player.Move();
+        Assert.Equal(1, Rank);
+
+        game.Restart();
+        player.PlayUntil(() => Rank == 2);
+
+        Assert.Equal(ToturialStep.Stages, Step);
+    }
+
+    private static List<string?> Occupants(GameDriver game) =>
+        [.. game.Bench.Concat(game.Firing).Select(slot => slot.Occupant?.Name)];
+}

@@ -1,0 +1,122 @@
+using static GameClient.ToturialType;
+
+namespace Cubefall.Game.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(BuyCannon, "Buy")]
+    [InlineData(UpgradeLevel, "Fight")]
+    [InlineData(OpenSecret, "Stages")]
+    [InlineData(OpenShop, "Shop")]
+    public void A_panel_lets_the_pointer_reach_only_its_control_at_any_window_size(
+        ToturialType panel,
+        string control
+    )
+    {
+        using var game = Slots.Quiet(Saves.WithBench(6).WithCoins(1e6).WithKillsForBoss());
+        ToturialDialog.Show(panel);
+
+        foreach (
+            var (width, height) in new[] { (540, 960), (540, 1170), (900, 1200), (1920, 1080), (300, 1200) }
+        )
+        {
+            game.Resize(width, height);
+            game.Step();
+
+            Assert.Equal([game.OnBoard(control)], ButtonsInReach(game));
+            Assert.True(CommonUtility.IsPointerOverUI(game.Bench[0].ScreenPoint()));
+            var bubble = game.Showing<ToturialPanel>().Bubble.Pixels();
+            Assert.True(
+                new Rect(default, Screen.Size) is var window
+                    && window.Contains(bubble.Min)
+                    && window.Contains(bubble.Max)
+            );
+        }
+    }
+
+    [Fact]
+    public void Only_the_taught_drags_work_and_the_waves_wait_for_them()
+    {
+        using var game = GameDriver.Start();
+        game.Click(game.OnBoard("Buy"));
+        Assert.Equal(BuyCannon, ToturialDialog.Panel);
+        game.Click(game.OnBoard("Buy"));
+        game.Resize(540, 1170);
+        game.Wait(seconds: 0.5);
+
+        Assert.Empty(ButtonsInReach(game));
+        game.Drag(from: game.Bench[1], to: game.Bench[0]);
+        game.Drag(from: game.Bench[0], to: game.Firing[0]);
+        game.Drag(from: game.Bench[0], to: game.Trash);
+        Assert.Equal([1, 1], game.SavedBench.Take(2));
+
+        var player = new Beginner(game);
+        player.PlayUntil(() => ToturialDialog.Panel == CannonFight && !game.IsShowing<UnlockCannonDialog>());
+        game.Drag(from: game.Bench[1], to: game.Bench[2]);
+        game.Wait(seconds: 5);
+        Assert.Equal([0, 2, 0], game.SavedBench.Take(3));
+        Assert.Empty(SpawnEnemy.Ins.enemyList);
+
+        game.Drag(from: game.Bench[1], to: game.Firing[4]);
+        Assert.Null(ToturialDialog.Panel);
+        Assert.True(GameManager.Ins.IsAllowPause);
+        game.WaitUntil(() => SpawnEnemy.Ins.enemyList.Count > 0, seconds: 3);
+    }
+
+    [Fact]
+    public void A_panel_whose_control_lies_behind_a_dialog_waits_until_that_is_closed()
+    {
+        using var game = Slots.Quiet(
+            Saves.WithBench(5, 5).With("ToturialModule", "NowToturial", ToturialStep.Stages)
+        );
+        game.Drag(from: game.Bench[0], to: game.Bench[1]);
+        SettingDialog.Show();
+        game.Wait(seconds: 1);
+        Assert.Equal(OpenSecret, ToturialDialog.Panel);
+
+        // The overlay lies between the two dialogs.
+        game.Click(game.Showing<UnlockCannonDialog>().Object.FindBelow<MenuBackBtn>()!);
+        Assert.False(game.IsShowing<PointingHand>());
+        game.Click(game.Showing<MenuBackBtn>());
+        game.Step();
+
+        Assert.Equal([game.OnBoard("Stages")], ButtonsInReach(game));
+    }
+
+    [Fact]
+    public void Closing_the_overlay_leaves_a_dialog_above_it_open()
+    {
+        using var game = Slots.Quiet(Saves.Settled);
+        ToturialDialog.Show(BuyCannon);
+        ToturialDialog.Show(OpenShop);
+        SettingDialog.Show();
+
+        ToturialDialog.Close();
+        game.Step();
+
+        Assert.False(game.IsShowing<ToturialDialog>());
+        Assert.True(game.IsShowing<SettingDialog>());
+    }
+
+    [Fact]
+    public void The_aiming_lesson_waits_for_a_clear_with_no_dialog_open()
+    {
+        using var game = GameDriver.Start(
+            Saves.Settled.With("ToturialModule", "NowToturial", ToturialStep.Aim)
+        );
+        SettingDialog.Show();
+        game.WaitUntil(() => SpawnEnemy.Ins.isClear, seconds: 60);
+        Assert.Null(ToturialDialog.Panel);
+
+        game.Click(game.Showing<MenuBackBtn>());
+        game.WaitUntil(() => ToturialDialog.Panel == ManualAim, seconds: 60);
+    }
+
+    private static List<SceneObject> ButtonsInReach(GameDriver game) =>
+        [
+            .. from button in game.AllShowing<Button>()
+            where PointerRouter.PressTargetAt(button.ScreenPoint()) == button.Object
+            select button.Object,
+        ];
+}
