@@ -23,4 +23,18 @@ internal static class ShopShots
             }
         );
     }
+
+    [Shot("shop-lesson")]
+    public static void Lesson(Studio studio)
+    {
+        var save = Saves.WithBench(6).WithRank(5).With("ToturialModule", "NowToturial", ToturialStep.Shop);
+        using var game = GameDriver.Start(save, studio.Options);
+        var shop = game.OpenShop();
+        game.Wait(seconds: 1);
+        studio.Snap("tab");
+
+        game.Click(shop.buff);
+        game.Wait(seconds: 1);
+        studio.Snap("gift");
+    }
 }

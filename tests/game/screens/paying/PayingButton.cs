@@ -25,6 +25,9 @@ internal abstract record PayingButton(
 
     /// <summary>The dialog goes once it has paid.</summary>
     public bool Closes { get; init; }
+
+    /// <summary>The dialog goes at the press, whatever comes of it.</summary>
+    public bool ClosesAtOnce { get; init; }
 }
 
 internal sealed record DiamondButton(

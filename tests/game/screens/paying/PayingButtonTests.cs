@@ -48,7 +48,7 @@ public sealed class PayingButtonTests
         var watched = video is Video.Watched or Video.WatchedAfterItsDialogHasGone;
 
         game.Click(button);
-        if (video == Video.WatchedAfterItsDialogHasGone)
+        if (video == Video.WatchedAfterItsDialogHasGone && !row.ClosesAtOnce)
             button.FindAbove<UIBehaviour>()!.CloseScreen();
         game.Step();
         if (video == Video.NoneReady)
@@ -79,7 +79,7 @@ public sealed class PayingButtonTests
         Assert.Equal(before + (paid ? row.Gain : 0), row.Goods(), row.Tolerance);
         if (paid && row.SavedAt is { } savedAt)
             Assert.Equal(before + row.Gain, savedAt(game.Saved).OptDouble(0), row.Tolerance);
-        Assert.Equal(paid && row.Closes, !button.Exists());
+        Assert.Equal(row.ClosesAtOnce || (paid && row.Closes), !button.Exists());
     }
 
     private static IEnumerable<string> VideoEvents(GameDriver game) =>
