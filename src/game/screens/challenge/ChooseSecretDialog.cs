@@ -1,0 +1,47 @@
+namespace UI;
+
+/// <summary>Lists the challenge stages, with how many are won and how many tries are left today.</summary>
+public sealed class ChooseSecretDialog : SingleUiBehaviour<ChooseSecretDialog>, IFrameStep
+{
+    private int? shownTries;
+
+    public required SimpleScroller SimpleScroller { get; init; }
+    public required Text txtProgress { get; init; }
+    public required Text txtTimes { get; init; }
+    public required Slider sliProgress { get; init; }
+
+    private static SecretModule Stages => Client.Ins.Secret;
+
+    public static void Show()
+    {
+        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/ChooseSecretDialog"]);
+    }
+
+    public override void OnUIShow(object?[] args)
+    {
+        base.OnUIShow(args);
+        ShowTries();
+        var passed = Stages.GetPassCount();
+        txtProgress.Value = LString.UI_CHOOSESECRETDIALOG_ONUISHOW.ToLocalized(passed, Stages.MaxLv);
+        sliProgress.Value = (float)passed / Stages.MaxLv;
+        InitPanel();
+    }
+
+    public void InitPanel()
+    {
+        Stages.RefreshInfo();
+        SimpleScroller.SetDatas(Stages.SecretPointInfoDic.Values.ToList());
+    }
+
+    void IFrameStep.OnFrame() => ShowTries();
+
+    private void ShowTries()
+    {
+        // Midnight refills them, also while the list is open.
+        Client.Ins.Game.isTomorrow();
+        if (shownTries == Stages.FreeChallengeNum)
+            return;
+        shownTries = Stages.FreeChallengeNum;
+        txtTimes.Value = $"{shownTries}/{Stages.DayFreeChallengeNum}";
+    }
+}
