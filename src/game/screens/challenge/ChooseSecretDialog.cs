@@ -1,3 +1,5 @@
+using Cubefall.UI;
+
 namespace UI;
 
 /// <summary>Lists the challenge stages, with how many are won and how many tries are left today.</summary>
@@ -14,6 +16,7 @@ public sealed class ChooseSecretDialog : SingleUiBehaviour<ChooseSecretDialog>, 
 
     public static void Show()
     {
+        ToturialDialog.Close();
         ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/ChooseSecretDialog"]);
     }
 

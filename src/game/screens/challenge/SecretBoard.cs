@@ -3,8 +3,7 @@ namespace UI;
 /// <summary>The screen of a challenge stage, where every held touch aims the cannon.</summary>
 public sealed class SecretBoard : UIBehaviour, IFrameStep
 {
-    private const float HoldSeconds = 0.15f;
-    private float time;
+    private readonly HoldToAim hold = new();
 
     public required AnchoredRect rectAim { get; init; }
     public required Text txtStage { get; init; }
@@ -19,10 +18,7 @@ public sealed class SecretBoard : UIBehaviour, IFrameStep
 
     void IFrameStep.OnFrame()
     {
-        time = Input.IsAnythingHeld && !Client.Ins.Cannon.IsAnyCannonDrag ? time + Clock.Delta : 0;
-        var isAiming = time > HoldSeconds;
-        rectAim.Object.Active = Client.Ins.Cannon.IsFireOnCommand = isAiming;
-        if (isAiming)
-            rectAim.LocalPosition = new(CanvasRaycast.PointIn(Transform, Input.Pointer), 0);
+        hold.Count(HoldToAim.IsHeld);
+        hold.Command(rectAim);
     }
 }

@@ -1,3 +1,5 @@
+using Cubefall.UI;
+
 namespace UI;
 
 /// <summary>One stage in the list: locked, open or won. A tap enters an open one.</summary>

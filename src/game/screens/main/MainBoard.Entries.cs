@@ -10,5 +10,7 @@ public sealed partial class MainBoard
     /// <summary>A click on the trash only explains it.</summary>
     public void BtnDelete() => CommonTip.Show(LString.UI_CommonTip_1.ToLocalized());
 
+    public void BtnSecret() => ChooseSecretDialog.Show();
+
     public void OnMoreGameBtnClick() => Client.Ins.Native.MoreGame();
 }
