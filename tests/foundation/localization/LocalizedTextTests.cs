@@ -21,6 +21,24 @@ public sealed class LocalizedTextTests
     }
 
     [Fact]
+    public void The_authored_words_come_back_only_into_an_empty_text()
+    {
+        using var world = new WorldDriver();
+        var label = world.Create(
+            """<Rect><TextHelper originStringValue="authored" /><Text value="shown" /></Rect>"""
+        );
+        var (helper, text) = (label.Get<TextHelper>(), label.Get<Text>());
+
+        helper.DebugRecover();
+        Assert.Equal("shown", text.Value);
+
+        helper.DebugClean();
+        world.Step();
+        helper.DebugRecover();
+        Assert.Equal("authored", text.Value);
+    }
+
+    [Fact]
     public void A_check_sees_the_keys_that_reach_a_component_through_templates()
     {
         using var game = new SampleGame(

@@ -76,6 +76,19 @@ public class CipherTests
     }
 
     [Fact]
+    public void The_DES_sample_shows_a_text_and_a_ciphertext_that_belong_together()
+    {
+        using var world = new WorldDriver();
+        Scenes.Load("Samples/Ciphers");
+        var sample = Scenes.FindObject("DES")!.Get<DESTest>();
+
+        sample.Encry();
+        Assert.Equal(sample.toDecry, world.Log.Lines[^1].Message);
+        sample.Decry();
+        Assert.Equal(sample.toEncry, world.Log.Lines[^1].Message);
+    }
+
+    [Fact]
     public void A_form_field_hides_its_value_and_on_request_its_name()
     {
         using var world = new WorldDriver();

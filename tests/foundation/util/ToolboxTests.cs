@@ -35,6 +35,72 @@ public sealed class ToolboxTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_instance_is_created_in_its_place_and_hears_of_its_coming_and_going()
+    {
+        var pool = new SceneObject("Pool").Add(new SharedPool { _sendPoolMsg = true });
+        var template = SampleContent
+            .Open(typeof(Diary).Assembly)
+            .OpenArchive(SampleContent.Pack(("Sample.xml", "<Object><Diary /></Object>")))
+            .Load<Template>("Sample");
+
+        var instance = SharedPool.Ins!.Spawn(template, new(5, 0, 0));
+        pool.Despawn(instance);
+        Assert.Equal(["created at 5", "spawned", "despawned"], instance.Get<Diary>().Entries);
+
+        pool.Clean(destroy: true);
+        pool.Object.Destroy();
+        world.Step();
+        Assert.False(instance.Exists());
+        Assert.Null(SharedPool.Ins);
+    }
+
+    [Fact]
+    public void Start_up_settings_reach_the_device_and_the_camera()
+    {
+        CameraLayerCull.Bias = 0.5f;
+        var camera = world
+            .Create(
+                """
+                <Object>
+                  <Camera />
+                  <CommonPlayerSetting targetFrameRate="30" />
+                  <CameraLayerCull><LayerCull layer="2" distance="100" /></CameraLayerCull>
+                </Object>
+                """
+            )
+            .Get<Camera>();
+        world.Step();
+
+        Assert.Equal((30, true), (world.Device.FrameRateLimit, world.Device.IsKeptAwake));
+        Assert.Equal([0, 0, 50, 0], camera.LayerReach.Take(4));
+    }
+
+    [Fact]
+    public void A_stopwatch_holds_its_name_only_while_it_runs()
+    {
+        StopWatchUtil.Start("load");
+        Assert.Throws<ArgumentException>(() => StopWatchUtil.Start("load"));
+
+        StopWatchUtil.Stop("load");
+        Assert.Matches(@"^load : \d+$", world.Log.Lines[^1].Message);
+        Assert.Throws<KeyNotFoundException>(() => StopWatchUtil.Stop("load"));
+    }
+
+    [Fact]
+    public void Ranges_and_the_table_of_number_texts_end_where_they_say()
+    {
+        var range = new RangeFloat(2, 3);
+        Assert.Equal((true, false), (range.InsideRange(2), range.InsideRange(3)));
+        Assert.InRange(range.Random(), 2, 3);
+
+        Assert.Equal(
+            ["-101", "-100", "100", "101"],
+            new[] { -101, -100, 100, 101 }.Select(i => i.ToStringFast())
+        );
+        Assert.Same(FastIntToString.ToStringFast(-100), FastIntToString.ToStringFast(-100));
+    }
+
+    [Fact]
     public void Objects_remove_themselves_at_creation_or_after_their_own_kind_of_time()
     {
         Clock.Scale = 0;
@@ -122,6 +188,10 @@ public sealed class ToolboxTests : IDisposable
         Assert.Same(root, root.FindInAllChildFuzzy(""));
         Assert.Null(root.FindInAllChild("leaf"));
         Assert.Same(root.FindOrCreate("New"), root.FindOrCreate("New"));
+
+        root.DestroyAllChildren();
+        world.Step();
+        Assert.Empty(root.Children);
     }
 
     [Fact]
@@ -162,5 +232,18 @@ public sealed class ToolboxTests : IDisposable
         while (Clock.Time < 2.45)
             world.Step(frame);
         Assert.Equal(["Wake", "Idle", "Idle", "Idle"], ends);
+    }
+
+    public sealed class SharedPool : Pool<SharedPool>;
+
+    public sealed class Diary : Component, IPoolObject
+    {
+        public List<string> Entries { get; } = [];
+
+        public void OnPoolSpawn() => Entries.Add("spawned");
+
+        public void OnPoolDespawn() => Entries.Add("despawned");
+
+        protected override void OnCreate() => Entries.Add($"created at {Transform.Position.X}");
     }
 }

@@ -23,9 +23,9 @@ internal sealed class Blueprint
     /// <summary>The transforms and components of all its objects.</summary>
     public ObjectPlan.Part[] Parts { get; }
 
-    public SceneObject[] Build(Transform? parent) => Build(roots, parent, new Component[slotCount]);
+    public SceneObject[] Build(Transform? parent, (Vector3, Quaternion)? place = null) => Build(roots, parent, new Component[slotCount], place);
 
-    public static SceneObject[] Build(ObjectPlan[] plans, Transform? parent, Component[] slots)
+    public static SceneObject[] Build(ObjectPlan[] plans, Transform? parent, Component[] slots, (Vector3, Quaternion)? place = null)
     {
         if (parent is not null && !parent.Exists())
             throw new InvalidOperationException($"{parent.Object} has been destroyed and can have no children.");
@@ -43,6 +43,8 @@ internal sealed class Blueprint
         }
         foreach (var plan in plans)
             plan.Settle(slots);
+        if (place is { } pose)
+            (built[0].Transform.Position, built[0].Transform.Rotation) = pose;
         Activation.Refresh(built);
         return built;
     }

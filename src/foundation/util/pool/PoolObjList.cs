@@ -10,8 +10,11 @@ public sealed class PoolObjList
 
     public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation)
     {
-        var instance = TakeSpare(template) ?? template.Create();
-        (instance.Transform.Position, instance.Transform.Rotation) = (position, rotation);
+        var instance = TakeSpare(template);
+        if (instance is null)
+            instance = template.Create(position, rotation);
+        else
+            (instance.Transform.Position, instance.Transform.Rotation) = (position, rotation);
         Spawned.Add(instance);
         return instance;
     }
