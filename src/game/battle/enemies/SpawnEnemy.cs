@@ -50,7 +50,7 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
             Client.Ins.Enemy.GetEnemyData(rank)
             ?? throw new ContentException($"The table \"Enemy\" has no row for rank {rank}.");
         SpawnNum = Math.Min(Dice.Int(MinSpawnNum, MaxSpawnNum + 1), SpawnPos.Length);
-        GetPos(SpawnNum);
+        SpawnPoints.Draw(posList, SpawnNum, SpawnPos);
         foreach (var index in posList)
             SpawnCube(row, SpawnPos[index]);
     }
@@ -59,14 +59,6 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
     {
         enemyList.Remove(enemy);
         GameManager.Ins.Pool.Unspawn(enemy.Object);
-    }
-
-    private void GetPos(int spawnNum)
-    {
-        posList.Clear();
-        while (posList.Count < spawnNum)
-            if (Dice.Int(0, SpawnPos.Length) is var index && !posList.Contains(index))
-                posList.Add(index);
     }
 
     private void SpawnCube(EnemyData row, Transform point)

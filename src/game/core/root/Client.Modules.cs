@@ -14,6 +14,8 @@ public sealed partial class Client
     public BankModule Bank = null!;
     public CannonModule Cannon = null!;
     public EnemyModule Enemy = null!;
+    public LeaderBoardModule LeaderBoard = null!;
+    public BattleModule Battle = null!;
     public ShopModule Shop = null!;
     public SecretModule Secret = null!;
     public DailySignModule Sign = null!;
@@ -51,6 +53,8 @@ public sealed partial class Client
         AddModule(ref Bank);
         AddModule(ref Cannon);
         AddModule(ref Enemy);
+        AddModule(ref LeaderBoard);
+        AddModule(ref Battle);
         AddModule(ref Shop);
         AddModule(ref Secret);
         AddModule(ref Sign);

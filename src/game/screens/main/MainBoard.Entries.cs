@@ -12,5 +12,7 @@ public sealed partial class MainBoard
 
     public void BtnSecret() => ChooseSecretDialog.Show();
 
+    public void BtnPVP() => LeaderBoard.Show();
+
     public void OnMoreGameBtnClick() => Client.Ins.Native.MoreGame();
 }

@@ -54,10 +54,7 @@ public sealed partial class Cannon : IFrameStep
         var bullet = GameManager.Ins.Pool.Spawn(GoName.Bullet, PoolSpawnPos.Ins.trsBullet, PosBullet);
         bullet.Get<Bullet>().Damage = Gunnery.Damage(Data);
         Gunnery.PlayShot(Data, ++FireNum);
-        Recoil.Play(Gunnery.RecoilClip);
-        // The flash plays once each time it is switched on.
-        goGunFireEffect.Active = false;
-        goGunFireEffect.Active = true;
+        Gunnery.ShowShot(Recoil, goGunFireEffect);
     }
 
     void IFrameStep.OnFrame()

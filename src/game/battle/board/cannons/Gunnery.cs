@@ -28,6 +28,14 @@ public static class Gunnery
     /// <summary>Of one bullet, with the player's attack buff.</summary>
     public static long Damage(CannonData data) => (long)(data.AttackDamage * (1 + Client.Ins.Game.ATKBuff));
 
+    public static void ShowShot(ClipPlayer recoil, SceneObject flash)
+    {
+        recoil.Play(RecoilClip);
+        // The flash plays once each time it is switched on.
+        flash.Active = false;
+        flash.Active = true;
+    }
+
     /// <summary>Plays the sound of a cannon's shot of that number. Fast cannons sound only every few shots.</summary>
     public static void PlayShot(CannonData data, int fireNum)
     {

@@ -1,0 +1,12 @@
+namespace UI;
+
+/// <summary>How the duel's screens write of a player.</summary>
+public static class DuelTexts
+{
+    public static string Name(string nickname) => $"Captain_{nickname}";
+
+    public static string Attack(double atk) =>
+        LString.UI_RankingItem_1.ToLocalized(CommonUtility.FormatBigNum(atk));
+
+    public static string Score(long score) => LString.UI_RankingItem_2.ToLocalized(score);
+}
