@@ -92,6 +92,25 @@ public sealed class DuelRoadTests
         Assert.Equal(GameMode.Normal, Client.Ins.Game.Mode);
     }
 
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(30, 29)]
+    public void Four_taps_a_second_win_most_duels_and_none_is_over_in_a_flash(int rank, int level)
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            var save = Saves.Settled.WithRank(rank).WithFiring(level, level, level, level, level);
+            using var game = GameDriver.Start(save, new() { Seed = seed });
+            game.StartDuel();
+            var start = Clock.Time;
+            game.TapAway(4);
+            Assert.InRange(Clock.Time - start, 20, 120);
+            wins += game.Duel.IsPlayerWin ? 1 : 0;
+        }
+        Assert.InRange(wins, 2, 3);
+    }
+
     private static void Press<TScreen>(GameDriver game, string button)
         where TScreen : Component
     {

@@ -22,7 +22,7 @@ public sealed class LeaderBoardTests
     [Fact]
     public void The_others_drift_one_step_on_the_first_start_of_a_day()
     {
-        using var game = GameDriver.Start(Saves.Settled);
+        using var game = GameDriver.Start(Saves.WithBench(1));
         var first = Offsets();
         Assert.Equal(20, first.Count);
         Assert.Equal(2500 + first[0], Board().Entries[0].Score);

@@ -24,7 +24,7 @@ public sealed class ScoreTests
     [Fact]
     public void The_stakes_fall_as_the_score_rises()
     {
-        int[] scores = [-5, 200, 201, 1399, 1400, 1800, 2100, 2399, 2400];
+        long[] scores = [-5, 200, 201, 1399, 1400, 1800, 2100, 2399, 2400];
         Assert.Equal([40, 40, 32, 32, 31, 30, 29, 29, 28], scores.Select(new BattleModule().GetKValue));
     }
 
