@@ -14,6 +14,8 @@ public sealed partial class ToturialModule
             UnSpawnEnemy.EventUnSpawnAll,
             PlayerModule.EventOnCanUpgradeRank,
             PlayerModule.EventOnRankChange,
+            CareerDialog.EventShowCareerDialog,
+            ChangeRankDialog.EventShowChangeRankDialog,
             CannonModule.EventOnUnlockCannon,
             PlayerModule.EventOnOpenShop,
             ShopDialog.EventOnOpenBuff,

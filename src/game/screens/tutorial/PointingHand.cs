@@ -7,7 +7,7 @@ public sealed class PointingHand : CanvasComponent
     private const float DragSeconds = 1.8f;
 
     /// <summary>It presses this far from a control's middle, which leaves the label readable.</summary>
-    private const float OffCentre = 40;
+    private const float OffCentre = 56;
     private const float Lift = 34;
 
     private static readonly Curve dragScale = Curve.Parse("0:1.25 0.18:1 0.8:1 1:1.25");

@@ -20,10 +20,10 @@ internal sealed class Beginner(GameDriver game)
     /// <summary>Does one thing, and watches for a moment.</summary>
     public void Move()
     {
-        if (game.AllShowing<MenuBackBtn>().LastOrDefault() is { } close)
+        if (game.IsShowing<PointingHand>())
+            Obey(ToturialDialog.Panel!.Value);
+        else if (game.AllShowing<MenuBackBtn>().LastOrDefault() is { } close)
             game.Click(close);
-        else if (ToturialDialog.Panel is { } panel && !SpawnEnemy.Ins.IsFightingBoss)
-            Obey(panel);
         // Until the field has been overrun once, there is no lesson in aiming.
         else if (Step > ToturialStep.Aim && !SpawnEnemy.Ins.IsFightingBoss)
             GrowStronger();

@@ -64,6 +64,38 @@ public sealed class FirstGameTests
         Assert.Equal(ToturialStep.Stages, Step);
     }
 
+    [Theory]
+    [InlineData(OpenShop)]
+    [InlineData(OpenBuff)]
+    [InlineData(BuyBuff)]
+    public void Quitting_on_the_way_to_the_shops_gift_does_not_lose_it(ToturialType lesson)
+    {
+        using var game = GameDriver.Start(
+            Saves
+                .Settled.With("ToturialModule", "NowToturial", ToturialStep.Shop)
+                .WithRank(4)
+                .WithFiring(20, 20, 20, 20, 20)
+                .WithCoins(0)
+                .WithKillsForBoss()
+        );
+        var player = new Beginner(game);
+        player.PlayUntil(() => ToturialDialog.Panel == lesson);
+
+        game.Restart();
+        game.Click(game.OnBoard("Shop"));
+        game.Wait(seconds: 0.5);
+        game.Click(ShopDialog.Ins!.buff);
+        game.Wait(seconds: 0.5);
+        var coins = Client.Ins.Player.Coin;
+        game.Click(game.AllShowing<BuffItem>().Single(cell => cell.AtkBuffData?.Level == 1).goBuy);
+
+        Assert.Equal(
+            (1, ToturialStep.Finished, null),
+            (Client.Ins.Shop.MaxUnlockATKBuffLv, Step, ToturialDialog.Panel)
+        );
+        Assert.True(Client.Ins.Player.Coin >= coins);
+    }
+
     private static List<string?> Occupants(GameDriver game) =>
         [.. game.Bench.Concat(game.Firing).Select(slot => slot.Occupant?.Name)];
 }
