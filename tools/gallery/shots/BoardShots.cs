@@ -83,6 +83,13 @@ internal static class BoardShots
             SnapPanel(later);
         }
 
+        CareerDialog.Show();
+        ToturialDialog.Show(ToturialType.UpgradeLevelInCareer);
+        SnapPanel(later);
+        ChangeRankDialog.Show();
+        ToturialDialog.Show(ToturialType.UpgradeLevelInChangeRank);
+        SnapPanel(later);
+
         void SnapPanel(GameDriver game)
         {
             game.Wait(seconds: 1);
