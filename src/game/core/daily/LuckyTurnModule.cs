@@ -79,6 +79,9 @@ public sealed class LuckyTurnModule : BaseModule
         Client.Ins.Player.UseDiamond(cost);
     }
 
+    /// <summary>A multiplier lasts for one prize.</summary>
+    public void SpendUpgrades() => UpgradeTimes = 1;
+
     /// <summary>The wheel has been seen today.</summary>
     public void CheckNotify() => isFirstOpenToday = false;
 

@@ -45,7 +45,6 @@ public sealed class AdsDiamondDialog : UIBehaviour, IFrameStep
     {
         Client.Ins.Player.GetDiamondWithTip(Gift.DiamondGet(ViewsToday));
         Gift.FreeNum--;
-        Gift.CheckNotify_Gift();
         CloseScreen();
     }
 

@@ -3,14 +3,24 @@ namespace GameClient;
 /// <summary>What every button that costs diamonds does first.</summary>
 public static class DiamondPrice
 {
+    private const string UsualTip = LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK;
+
     /// <summary>Whether the player has that many diamonds. One who has not is told so, and offered free ones.</summary>
     /// <param name="tip">The key of what the player is told.</param>
-    public static bool Check(int cost, string tip = LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK)
+    public static bool Check(int cost, string tip = UsualTip)
+    {
+        if (CheckWithoutOffer(cost, tip))
+            return true;
+        AdsDiamondDialog.Show();
+        return false;
+    }
+
+    /// <summary>Whether the player has that many diamonds. One who has not is only told so.</summary>
+    public static bool CheckWithoutOffer(int cost, string tip = UsualTip)
     {
         if (Client.Ins.Player.Diamond >= cost)
             return true;
         CommonTip.Show(tip.ToLocalized());
-        AdsDiamondDialog.Show();
         return false;
     }
 }

@@ -1,0 +1,22 @@
+namespace UI;
+
+/// <summary>Sells time in which the bench merges its cannons by itself.</summary>
+public sealed class AutoComposeDialog : BoostDialog
+{
+    private const float SecondsBought = 90;
+
+    protected override float TimeLeft => Client.Ins.Player.AutoComposeTime;
+    protected override float TimeLimit => PlayerModule.TimeLimit;
+    protected override string VideoLabel => "自动合成";
+
+    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AutoComposeDialog"]);
+
+    protected override void AddTime(bool forDiamonds)
+    {
+        Client.Ins.Player.AutoComposeTime += SecondsBought;
+        if (forDiamonds)
+            Client.Ins.Player.UseDiamond(Cost);
+        AutoComposeEffect.Show();
+        RestingBaseManager.Ins?.AutoCompose(isAddNum: true);
+    }
+}

@@ -1,0 +1,54 @@
+namespace UI;
+
+/// <summary>Shows how long a boost has left, and sells more of it for diamonds or a video.</summary>
+public abstract class BoostDialog : UIBehaviour, IFrameStep
+{
+    public required Text txtTime;
+    public required Text txtDiamondCost;
+    public required Slider sliTime;
+
+    private (int Seconds, int Cost)? shown;
+
+    protected static int Cost => Client.Ins.Cannon.UnlockMaxCannonData.BonusCost;
+
+    protected abstract float TimeLeft { get; }
+    protected abstract float TimeLimit { get; }
+
+    /// <summary>The video button's name in the analytics.</summary>
+    protected abstract string VideoLabel { get; }
+
+    public void OnFrame()
+    {
+        if (!Client.IsInited)
+            return;
+        sliTime.Value = TimeLeft / TimeLimit;
+        if (shown == ((int)TimeLeft, Cost))
+            return;
+        shown = ((int)TimeLeft, Cost);
+        txtTime.Value = TimeUtil.GetSimpleFormatTime(TimeLeft);
+        txtDiamondCost.Value = $"x{Cost}";
+    }
+
+    public void BtnPayDiamond()
+    {
+        if (DiamondPrice.Check(Cost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND))
+            AddTime(forDiamonds: true);
+        else
+            OnTooFewDiamonds();
+    }
+
+    // On the root, because the video can outlast the dialog.
+    public void BtnAdsFree() => RewardedVideo.Play(VideoLabel, () => Client.Ins.Run(OnVideoAddTime()));
+
+    protected abstract void AddTime(bool forDiamonds);
+
+    protected virtual void OnTooFewDiamonds() { }
+
+    protected override void OnEnable() => OnFrame();
+
+    private IEnumerator<Wait> OnVideoAddTime()
+    {
+        yield return Wait.EndOfFrame;
+        AddTime(forDiamonds: false);
+    }
+}
