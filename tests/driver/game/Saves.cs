@@ -9,7 +9,7 @@ public static partial class Saves
             .With("ToturialModule", "NowToturial", 7)
             .With("ToturialModule", "NewSavePoint", 7)
             .With("ToturialModule", "IsFirstEnter", false)
-            .With("DailySign", "LastSignTime", new DriverOptions().Now.DateTime.ToTimeStamp())
+            .With("DailySign", "LastSignTime", StartTime)
             .With("DailySign", "SignDayNum", 1);
 
     /// <summary>Sets one member of one section.</summary>

@@ -29,9 +29,7 @@ internal static class RewardShots
     [Shot("offline")]
     public static void Offline(Studio studio)
     {
-        using var game = GameDriver.Start(Saves.Settled, studio.Options);
-        Client.Ins.Save();
-        game.Restart(away: TimeSpan.FromHours(1));
+        using var game = GameDriver.Start(Saves.BackAfterAnHour(), studio.Options);
         Snap(studio, game, "arriving", after: 1.2);
         Snap(studio, game, "offer", after: 2);
     }
@@ -41,8 +39,7 @@ internal static class RewardShots
     {
         foreach (var (signed, moment) in new[] { (0, "first"), (3, "fourth"), (6, "last") })
         {
-            var save = Saves.Settled.With("DailySign", "LastSignTime", 1).With("DailySign", "SignDayNum", signed);
-            using var game = GameDriver.Start(save, studio.Options);
+            using var game = GameDriver.Start(Saves.Settled.WithSignedDays(signed), studio.Options);
             game.WaitUntil(game.IsShowing<DailySignDialog>);
             Snap(studio, game, moment);
             game.Showing<DailySignDialog>().BtnSign();
@@ -68,8 +65,17 @@ internal static class RewardShots
     [Shot("boosts")]
     public static void Boosts(Studio studio)
     {
-        using var game = GameDriver.Start(Saves.Settled.With("ModGame", "doubleSpeedTime", 700), studio.Options);
-        foreach (var (show, name) in new (Action, string)[] { (AutoComposeDialog.Show, "merge"), (DoubleSpeedDialog.Show, "speed") })
+        using var game = GameDriver.Start(
+            Saves.Settled.With("ModGame", "doubleSpeedTime", 700),
+            studio.Options
+        );
+        foreach (
+            var (show, name) in new (Action, string)[]
+            {
+                (AutoComposeDialog.Show, "merge"),
+                (DoubleSpeedDialog.Show, "speed"),
+            }
+        )
         {
             show();
             Snap(studio, game, name);

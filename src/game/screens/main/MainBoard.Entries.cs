@@ -14,5 +14,9 @@ public sealed partial class MainBoard
 
     public void BtnPVP() => LeaderBoard.Show();
 
+    public void BtnAutoCompose() => AutoComposeDialog.Show();
+
+    public void BtnDoubleSpeed() => DoubleSpeedDialog.Show();
+
     public void OnMoreGameBtnClick() => Client.Ins.Native.MoreGame();
 }

@@ -3,6 +3,9 @@ namespace UI;
 /// <summary>The screen of the main mode. It owns no state of the game.</summary>
 public sealed partial class MainBoard : UIBehaviour, IFrameStep
 {
+    /// <summary>Just after the offline reward's, which goes first.</summary>
+    private const float SignInPromptDelay = 0.55f;
+
     public static readonly ClientEvent EventShowMainBoard = new();
 
     private Watched<int> speedUpSeconds;
@@ -32,6 +35,7 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
     public override void OnUIShow(object?[] args)
     {
         base.OnUIShow(args);
+        this.After(SignInPromptDelay, PromptSignIn);
         RefreshBuyButton();
         PlayerModule.EventOnCoinChange.Register(CheckCoinChange);
         Client.Ins.Config.OnChange += UpdateMoreGame;
@@ -70,6 +74,20 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
     {
         CannonModule.EventOnUnlockCannon.Remove(OnRefreshInfo);
         PlayerModule.EventOnRankChange.Remove(OnRefreshInfo);
+    }
+
+    private static void PromptSignIn()
+    {
+        var sign = Client.Ins.Sign;
+        if (
+            !sign.CanSign
+            || sign.todayDailySignShowCount >= DailySignModule.DAILYSIGN_SHOW_TIMES_PER_DAY
+            || sign.isOfflineRewardDialogShow
+            || !Client.Ins.Toturial.IsToturialOver
+        )
+            return;
+        DailySignDialog.Show();
+        sign.todayDailySignShowCount++;
     }
 
     private static void ShowBoost(float timeLeft, Text clock, SceneObject effect, ref Watched<int> shown)

@@ -34,6 +34,14 @@ public sealed class MainBoardLeftPage : Component, IFrameStep
             Slide(open: false);
     }
 
+    public void BtnSignIn() => DailySignDialog.Show();
+
+    public void BtnTurntable() => LuckyTurnDialog.Show();
+
+    public void BtnBank() => BankDialog.Show();
+
+    public void OnDailyGiftBtnClick() => AdsDiamondDialog.Show();
+
     public void BtnSetting() => SettingDialog.Show();
 
     public void OnFaceBookBtnClick() =>

@@ -2,6 +2,8 @@ namespace UI;
 
 public sealed partial class ModMenu
 {
+    private const float OfflineRewardDelay = 0.5f;
+
     /// <summary>Goes through start-up again, once the old root has been destroyed at the end of this frame.</summary>
     public void StartOver()
     {
@@ -34,6 +36,12 @@ public sealed partial class ModMenu
         yield return Wait.EndOfFrame;
         LoadBoard.Hide();
         TellOfRecovery(Client.Ins.SaveFile.Recovery);
+
+        yield return Wait.EndOfFrame;
+        if (!Client.Ins.Toturial.IsToturialOver)
+            yield break;
+        yield return Wait.Seconds(OfflineRewardDelay);
+        OfflineRewardDialog.Show();
     }
 
     protected override void OnFirstFrame() => StartUp();

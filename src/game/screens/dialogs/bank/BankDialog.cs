@@ -9,7 +9,7 @@ public sealed class BankDialog : UIBehaviour, IFrameStep
     public required Text txtCost;
     public required Slider sliCoin;
 
-    private (double Coins, BankData Row) shown;
+    private Watched<(double Coins, int Row)> shown;
 
     private static BankModule Bank => Client.Ins.Bank;
 
@@ -17,9 +17,8 @@ public sealed class BankDialog : UIBehaviour, IFrameStep
 
     public void OnFrame()
     {
-        if (!Client.IsInited || shown == (Bank.BankCoinNum, Bank.Data))
+        if (!Client.IsInited || !shown.ChangesTo((Bank.BankCoinNum, Bank.Data.ID)))
             return;
-        shown = (Bank.BankCoinNum, Bank.Data);
         txtCoinNum.Value = CommonUtility.FormatBigNum(Bank.BankCoinNum);
         txtCost.Value = $"x{Bank.Data.CostDiamond}";
         sliCoin.Value = (float)(Bank.BankCoinNum / Bank.Data.MaxCoin);

@@ -7,7 +7,7 @@ public abstract class BoostDialog : UIBehaviour, IFrameStep
     public required Text txtDiamondCost;
     public required Slider sliTime;
 
-    private (int Seconds, int Cost)? shown;
+    private Watched<(int Seconds, int Cost)> shown;
 
     protected static int Cost => Client.Ins.Cannon.UnlockMaxCannonData.BonusCost;
 
@@ -22,9 +22,8 @@ public abstract class BoostDialog : UIBehaviour, IFrameStep
         if (!Client.IsInited)
             return;
         sliTime.Value = TimeLeft / TimeLimit;
-        if (shown == ((int)TimeLeft, Cost))
+        if (!shown.ChangesTo(((int)TimeLeft, Cost)))
             return;
-        shown = ((int)TimeLeft, Cost);
         txtTime.Value = TimeUtil.GetSimpleFormatTime(TimeLeft);
         txtDiamondCost.Value = $"x{Cost}";
     }
