@@ -20,6 +20,17 @@ public sealed partial class GameDriver
         where TDialog : Component
     {
         Wait(PopInSeconds);
-        this.Click(Showing<TDialog>().Object.Tree().Single(part => part.Name == button));
+        this.Click(In<TDialog>(button));
+    }
+
+    /// <summary>The active object of that name in a screen that is showing.</summary>
+    public SceneObject In<TScreen>(string name)
+        where TScreen : Component => Showing<TScreen>().Object.Tree().Single(part => part.Name == name);
+
+    /// <summary>Shows a dialog, and lets it pop in.</summary>
+    public void Open(Action show)
+    {
+        show();
+        Wait(PopInSeconds);
     }
 }

@@ -54,7 +54,8 @@ public sealed class PatchingTests : IDisposable
         Assert.False(game.IsShowing<LoadBoard>());
         Assert.Equal("Tin", Client.Ins.Player.CurrentRank.RankName);
         Assert.Contains(ModTip.Ins.Spawn("UI/CommonTip").Tree(), part => part.Name == "Patched");
-        Assert.Equal((9, 77.0), (Client.Ins.Player.Diamond, Client.Ins.Player.Coin));
+        var player = Client.Ins.Player;
+        Assert.Equal((9, 77.0), (player.Diamond, player.Coin - player.NowOfflineReward));
         Assert.EndsWith(".4", ZelkCenter.AppConfig!.PkgVersion);
 
         Assert.NotEmpty(listeners);

@@ -5,7 +5,6 @@ public sealed partial class MainBoard
 {
     private const int FewestBuysToOffer = 14;
     private const int MostBuysToOffer = 38;
-    private const double FreeShareOfPrice = 0.75;
 
     /// <summary>Quick buys since the last offer of a better cannon.</summary>
     private int buyTimes;
@@ -27,7 +26,6 @@ public sealed partial class MainBoard
 
     private static int BuyLevel => Client.Ins.Cannon.UnlockMaxCannonData.BuyCannonLv;
     private static double Price => Client.Ins.Shop.GetCannonPrice(BuyLevel);
-    private static double FreeCoins => Price * FreeShareOfPrice;
     private static bool IsForSale => Client.Ins.Cannon.GetCannonData(BuyLevel) is not null;
 
     public void BtnBuyCannon()
@@ -50,16 +48,9 @@ public sealed partial class MainBoard
     /// <summary>The answer to the offer. Declining it buys the ordinary cannon.</summary>
     public void UpCannonLv(bool IsUP) => RestingBaseManager.Ins.SpawnCannon(BuyLevel, IsUP);
 
-    public void OnBuyCannonByAds() => RewardedVideo.Play(label: null, GrantFreeCoins);
+    public void OnBuyCannonByAds() => RewardedVideo.Play(label: null, FreeCoins.Grant);
 
     public void CheckCoinChange(ClientEvent raised, object[] args) => RefreshBuyButton();
-
-    private static void GrantFreeCoins()
-    {
-        var coins = FreeCoins;
-        Player.GetCoin(coins);
-        CommonTip.Show(LString.UI_LUCKYTURNITEM_GETREWARD_1.ToLocalized(CommonUtility.FormatBigNum(coins)));
-    }
 
     private void PlanOffer() => randomNum = Dice.Int(FewestBuysToOffer, MostBuysToOffer + 1);
 
@@ -71,8 +62,8 @@ public sealed partial class MainBoard
         if (!isShort)
             return;
         slider.Value = (float)(Player.Coin / Price);
-        if (shownFreeCoins.ChangesTo(FreeCoins))
-            buyBtnByAdsTXT.Value = "+" + CommonUtility.FormatBigNum(FreeCoins);
+        if (shownFreeCoins.ChangesTo(FreeCoins.Offer))
+            buyBtnByAdsTXT.Value = "+" + CommonUtility.FormatBigNum(FreeCoins.Offer);
     }
 
     private void ShowPrice()

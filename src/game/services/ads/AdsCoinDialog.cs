@@ -3,15 +3,10 @@ namespace UI;
 /// <summary>Gives most of a cannon's price for a video.</summary>
 public sealed class AdsCoinDialog : UIBehaviour
 {
-    private const double ShareOfPrice = 0.75;
-
     public required Text getMoneyNum;
 
     /// <summary>The coins last paid.</summary>
     public double RewardCoin { get; private set; }
-
-    private static double Offer =>
-        Client.Ins.Shop.GetCannonPrice(Client.Ins.Cannon.UnlockMaxCannonData.BuyCannonLv) * ShareOfPrice;
 
     public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AdsCoinDialog"]);
 
@@ -20,7 +15,7 @@ public sealed class AdsCoinDialog : UIBehaviour
     protected override void OnEnable()
     {
         Client.Ins.Ads.ShowBanner();
-        getMoneyNum.Value = $"+{CommonUtility.FormatBigNum(Offer)}";
+        getMoneyNum.Value = $"+{CommonUtility.FormatBigNum(FreeCoins.Offer)}";
     }
 
     protected override void OnDisable()
@@ -32,9 +27,8 @@ public sealed class AdsCoinDialog : UIBehaviour
 
     private void OnVideoPlayFinish()
     {
-        RewardCoin = Offer;
-        Client.Ins.Player.GetCoin(RewardCoin);
-        CommonTip.ShowCoins(RewardCoin);
+        RewardCoin = FreeCoins.Offer;
+        FreeCoins.Grant();
         CloseScreen();
     }
 }

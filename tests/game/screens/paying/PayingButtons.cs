@@ -24,8 +24,7 @@ internal static partial class PayingButtons
         where TDialog : Component =>
         game =>
         {
-            show();
-            game.Wait(seconds: 0.5);
-            return game.Showing<TDialog>().Object.Tree().First(found => found.Name == button);
+            game.Open(show);
+            return game.In<TDialog>(button);
         };
 }

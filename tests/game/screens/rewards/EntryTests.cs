@@ -1,0 +1,77 @@
+namespace Cubefall.Game.Tests;
+
+public sealed class EntryTests
+{
+    [Theory]
+    [InlineData("Bank", false, typeof(BankDialog))]
+    [InlineData("AutoMerge", false, typeof(AutoComposeDialog))]
+    [InlineData("DoubleSpeed", false, typeof(DoubleSpeedDialog))]
+    [InlineData("SignIn", true, typeof(DailySignDialog))]
+    [InlineData("Wheel", true, typeof(LuckyTurnDialog))]
+    [InlineData("Gifts", true, typeof(AdsDiamondDialog))]
+    public void A_dialog_opens_from_the_board_and_closes_by_its_button_and_by_Escape(
+        string entry,
+        bool inDrawer,
+        Type dialog
+    )
+    {
+        using var game = GameDriver.Start(Saves.Settled);
+        game.Wait(seconds: 1);
+        if (inDrawer)
+            game.Open(() => game.Click(game.OnBoard("Daily")));
+
+        game.Open(() => game.Click(game.OnBoard(entry)));
+        game.Click(
+            game.AllShowing<UIBehaviour>().Single(dialog.IsInstanceOfType).Object.FindBelow<MenuBackBtn>()!
+        );
+        Assert.False(ModMenu.Ins.IsDialogOpen);
+
+        game.Open(() => game.Click(game.OnBoard(entry)));
+        Assert.True(ModMenu.Ins.IsDialogOpen);
+        game.Tap(Key.Escape);
+        game.Step();
+        Assert.False(ModMenu.Ins.IsDialogOpen);
+    }
+
+    [Theory]
+    [InlineData(28, false)]
+    [InlineData(30, true)]
+    public void Half_a_minute_away_brings_the_offline_reward_which_keeps_the_sign_in_back(
+        int seconds,
+        bool pays
+    )
+    {
+        using var game = GameDriver.Start(Saves.Settled.WithCoins(0).WithSignedDays(1).WithAbsence(seconds));
+        game.Wait(seconds: 1);
+
+        Assert.Equal(pays, Client.Ins.Player.Coin > 0);
+        Assert.Equal(
+            (pays, !pays),
+            (game.IsShowing<OfflineRewardDialog>(), game.IsShowing<DailySignDialog>())
+        );
+        game.Tap(Key.Escape);
+        game.Step();
+        Assert.False(ModMenu.Ins.IsDialogOpen || Client.Ins.Sign.isOfflineRewardDialogShow);
+    }
+
+    [Fact]
+    public void Nothing_opens_by_itself_during_the_tutorial()
+    {
+        using var game = GameDriver.Start(new JObject().WithAbsence(seconds: 3600));
+        game.Wait(seconds: 1);
+
+        Assert.False(game.IsShowing<OfflineRewardDialog>() || game.IsShowing<DailySignDialog>());
+    }
+
+    [Fact]
+    public void The_sign_in_opens_by_itself_twice_a_day()
+    {
+        using var game = GameDriver.Start(Saves.Settled.WithSignedDays(1));
+        foreach (var opens in (bool[])[true, true, false])
+        {
+            game.Wait(seconds: 1);
+            Assert.Equal(opens, game.IsShowing<DailySignDialog>());
+            game.Restart();
+        }
+    }
+}
