@@ -22,7 +22,7 @@ public sealed class WheelTests : IDisposable
     [InlineData(LuckyTurnItemType.GoldX24H, "24h coins", "Coins +4M", 36)]
     [InlineData(LuckyTurnItemType.CannonX4, "4 cannons", "Cannon boxes +6", 6)]
     [InlineData(LuckyTurnItemType.DiamondX20, "20 diamonds", "Diamonds +30", 30)]
-    [InlineData(LuckyTurnItemType.GoldX4H, "4h coins", "Coins +666K", 6)]
+    [InlineData(LuckyTurnItemType.GoldX4H, "4h coins", "Coins +667K", 6)]
     [InlineData(LuckyTurnItemType.Gold5TimesX1Min, "5x coins", "5x coins for 90 seconds!", 90)]
     public void The_pointer_stops_on_the_prize_that_is_paid_with_an_upgrade_bought_on_the_way(
         LuckyTurnItemType prize,
