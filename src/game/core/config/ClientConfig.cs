@@ -26,7 +26,7 @@ public sealed class ClientConfig : IBuildConfig
     public bool SupportPay { get; private set; }
     public bool SupportQuit { get; private set; }
     public bool SupportReview { get; private set; }
-    public bool UseTavo { get; private set; }
+    public bool UseTavo { get; set; }
     public string TavoAppID { get; private set; } = "";
     public JArray? AdHideTime { get; private set; }
 

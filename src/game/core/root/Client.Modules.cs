@@ -6,6 +6,8 @@ public sealed partial class Client
     public EventModule Event = null!;
     public AdsModule Ads = null!;
     public AnalytcsModule Analytcs = null!;
+    public LoginModule Login = null!;
+    public IAPModule IAP = null!;
     public NotificationModule Notification = null!;
     public SystemModule System = null!;
     public TimerModule Timer = null!;
@@ -45,6 +47,8 @@ public sealed partial class Client
         AddModule(ref Event);
         AddModule(ref Ads);
         AddModule(ref Analytcs);
+        AddModule(ref Login);
+        AddModule(ref IAP);
         AddModule(ref Notification);
         AddModule(ref System);
         AddModule(ref Timer);

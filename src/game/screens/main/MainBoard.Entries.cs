@@ -18,5 +18,7 @@ public sealed partial class MainBoard
 
     public void BtnDoubleSpeed() => DoubleSpeedDialog.Show();
 
+    public void BtnOpenIAP() => IAPDialog.Show();
+
     public void OnMoreGameBtnClick() => Client.Ins.Native.MoreGame();
 }

@@ -42,6 +42,8 @@ public sealed class MainBoardLeftPage : Component, IFrameStep
 
     public void OnDailyGiftBtnClick() => AdsDiamondDialog.Show();
 
+    public void BtnRedeemCode() => RedeemCodeDialog.Show();
+
     public void BtnSetting() => SettingDialog.Show();
 
     public void OnFaceBookBtnClick() =>

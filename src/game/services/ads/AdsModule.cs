@@ -1,7 +1,7 @@
 namespace GameClient;
 
 /// <summary>Shows the host's adverts, and counts the rewarded videos that the player asks for.</summary>
-public sealed class AdsModule : BaseModule
+public sealed partial class AdsModule : BaseModule
 {
     /// <summary>When a video was last asked for; 0 for never.</summary>
     public long LastAdsTime { get; private set; }

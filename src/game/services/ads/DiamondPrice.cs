@@ -23,4 +23,14 @@ public static class DiamondPrice
         CommonTip.Show(tip.ToLocalized());
         return false;
     }
+
+    /// <summary>As <see cref="Check"/>, and where there is a store it opens over the free ones.</summary>
+    public static bool CheckOrSell(int cost)
+    {
+        if (Check(cost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND))
+            return true;
+        if (Client.Ins.Config.SupportIAP)
+            IAPDialog.Show();
+        return false;
+    }
 }

@@ -31,7 +31,13 @@ public sealed partial class NativeModule
 
     public void Home() => Call(HostFunction.Home);
 
-    public void OpenNativeView(string url) => Call(HostFunction.OpenWebView, url);
+    public void OpenNativeView(string url)
+    {
+        if (Client.Ins.Config.TVMode)
+            QRCodeDialog.Show(url);
+        else
+            Call(HostFunction.OpenWebView, url);
+    }
 
     public void Review() => Call(HostFunction.Review);
 

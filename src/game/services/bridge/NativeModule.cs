@@ -18,6 +18,7 @@ public sealed partial class NativeModule : BaseModule
         {
             answer ??= new();
             Client.Ins.Config.UpdateNativeConfig(answer["Config"].OptObject());
+            Client.Ins.Login.LoginData = answer["LoginData"].GetObject();
             cb();
         }
     }

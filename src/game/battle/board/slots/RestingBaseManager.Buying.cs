@@ -33,7 +33,7 @@ public sealed partial class RestingBaseManager
             return null;
 
         var data = Row(level);
-        if (!DiamondPrice.Check(data.ShopCost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND))
+        if (!DiamondPrice.CheckOrSell(data.ShopCost))
             return null;
 
         Client.Ins.Player.UseDiamond(data.ShopCost);

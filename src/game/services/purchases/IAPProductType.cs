@@ -1,0 +1,8 @@
+namespace GameClient;
+
+public enum IAPProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
