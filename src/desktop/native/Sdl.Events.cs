@@ -22,6 +22,8 @@ internal static unsafe partial class Sdl
         MouseButtonDown,
         MouseButtonUp,
         MouseWheel,
+        PadButtonDown = 0x651,
+        PadButtonUp,
     }
 
     public enum KeyCode
@@ -33,7 +35,8 @@ internal static unsafe partial class Sdl
         Space = ' ',
         V = 'v',
         Delete = 127,
-        Insert = 0x40000049,
+        Pause = 0x40000048,
+        Insert,
         Home,
         End = 0x4000004D,
         Right = 0x4000004F,
@@ -41,7 +44,22 @@ internal static unsafe partial class Sdl
         Down,
         Up,
         KeypadEnter = 0x40000058,
+        Application = 0x40000065,
+        Menu = 0x40000076,
+        Select,
         LeftShift = 0x400000E1,
+        RightControl = 0x400000E4,
+    }
+
+    public enum PadButton : byte
+    {
+        A,
+        B,
+        Back = 4,
+        Up = 11,
+        Down,
+        Left,
+        Right,
     }
 
     [Flags]
@@ -76,6 +94,9 @@ internal static unsafe partial class Sdl
 
         [FieldOffset(12)]
         public byte WindowChange;
+
+        [FieldOffset(12)]
+        public PadButton PadButton;
 
         [FieldOffset(12)]
         public fixed byte Text[32];

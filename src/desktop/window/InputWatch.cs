@@ -48,6 +48,11 @@ internal sealed unsafe class InputWatch : IDisposable
             case Sdl.EventType.KeyUp when heldKeys.Remove(happened->Key, out var key):
                 Input.Post(new InputEvent.KeyChanged(key, IsDown: false));
                 break;
+            // MonoGame opens each gamepad as it is plugged in, which is what makes SDL report it.
+            case Sdl.EventType.PadButtonDown or Sdl.EventType.PadButtonUp:
+                var isDown = happened->Type == Sdl.EventType.PadButtonDown;
+                Input.Post(new InputEvent.KeyChanged(KeyMap.Translate(happened->PadButton), isDown));
+                break;
             case Sdl.EventType.TextInput:
                 Input.Post(new InputEvent.TextTyped(Read((nint)happened->Text)));
                 break;

@@ -23,6 +23,23 @@ internal static class KeyMap
             Sdl.KeyCode.Home => Key.Home,
             Sdl.KeyCode.End => Key.End,
             Sdl.KeyCode.LeftShift => Key.LeftShift,
+            Sdl.KeyCode.RightControl => Key.RightControl,
+            Sdl.KeyCode.Pause => Key.Pause,
+            Sdl.KeyCode.Menu or Sdl.KeyCode.Application => Key.Menu,
+            Sdl.KeyCode.Select => Key.RemoteOk,
+            _ => Key.Other,
+        };
+
+    public static Key Translate(Sdl.PadButton button) =>
+        button switch
+        {
+            Sdl.PadButton.A => Key.PadConfirm,
+            Sdl.PadButton.B => Key.PadCancel,
+            Sdl.PadButton.Back => Key.PadBack,
+            Sdl.PadButton.Left => Key.Left,
+            Sdl.PadButton.Right => Key.Right,
+            Sdl.PadButton.Up => Key.Up,
+            Sdl.PadButton.Down => Key.Down,
             _ => Key.Other,
         };
 }

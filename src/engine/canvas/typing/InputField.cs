@@ -12,6 +12,7 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
     private Caret caret = null!;
     private string composition = "";
     private Rect? announcedArea;
+    private long selectedInFrame;
 
     public event Action<string>? Changed;
 
@@ -60,6 +61,7 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
     public override void OnSelected()
     {
         IsEditing = TakesInput;
+        selectedInFrame = Clock.Frame;
         Show();
     }
 
@@ -92,7 +94,8 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
     {
         if (!TakesInput)
             EndEditing();
-        for (var i = 0; i < Input.Typing.Count && IsEditing; i++)
+        // The keys of the frame that selected it came before, and one may be the Enter that did so.
+        for (var i = 0; i < Input.Typing.Count && IsEditing && Clock.Frame > selectedInFrame; i++)
             Follow(Input.Typing[i]);
         if (IsEditing)
             Announce(ScreenArea());

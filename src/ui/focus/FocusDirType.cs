@@ -1,0 +1,9 @@
+namespace RIdezuv.Focus;
+
+public enum FocusDirType
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}
