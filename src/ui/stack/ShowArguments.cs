@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>Binds the arguments of a show call to a screen's own <c>OnUIShowArgs</c>.</summary>
 internal static class ShowArguments

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>A screen that others can reach while it is shown.</summary>
 public class SingleUiBehaviour<T> : UIBehaviour

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>The base of every board and dialog.</summary>
 public class UIBehaviour : Component, IUIPoolBehaviour, IUIStackBehaviour

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>What one show call opened together: as a rule a backdrop and a dialog.</summary>
 public sealed class UIGroup : List<UIItem>

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>One shown template.</summary>
 public sealed class UIItem(Template template, SceneObject instance, Canvas? instanceCanvas)

@@ -1,6 +1,6 @@
 using RIdezuv.Localization;
 
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>A screen layer: a stack that opens templates by their resource names.</summary>
 public class UIMod : UIStack

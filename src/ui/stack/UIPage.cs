@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>The groups that are visible together, from the bottom one to the top one.</summary>
 public sealed class UIPage : List<UIGroup>

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>
 /// Shows, pauses, resumes and closes screens. Boards open a new page, which hides the one before; dialogs lie

@@ -1,4 +1,4 @@
-using RIdezuv.UI;
+using KUI;
 
 namespace Cubefall.UI.Tests;
 

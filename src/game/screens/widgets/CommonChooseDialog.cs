@@ -1,5 +1,3 @@
-using RIdezuv.UI;
-
 namespace UI;
 
 /// <summary>Asks a yes-or-no question, and hands the answer over before it closes.</summary>

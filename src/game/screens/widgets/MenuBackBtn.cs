@@ -1,5 +1,3 @@
-using RIdezuv.UI;
-
 namespace UI;
 
 /// <summary>Closes the screen that it is on. Escape works that of the top dialog, and never closes a board.</summary>

@@ -1,5 +1,3 @@
-using RIdezuv.UI;
-
 namespace UI;
 
 /// <summary>Brings its screen out of black when it opens, and when a page that covered it closes.</summary>

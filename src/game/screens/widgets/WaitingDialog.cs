@@ -1,5 +1,3 @@
-using RIdezuv.UI;
-
 namespace UI;
 
 /// <summary>Blocks the game until whoever showed it calls <c>WaitingDialog.Ins?.CloseScreen()</c>.</summary>

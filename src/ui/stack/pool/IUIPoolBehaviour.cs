@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>For components on the root object of a pooled instance.</summary>
 public interface IUIPoolBehaviour

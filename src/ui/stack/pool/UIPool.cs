@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>Hands out instances of templates, and parks returned ones under its own object for the next time.</summary>
 public class UIPool : Component

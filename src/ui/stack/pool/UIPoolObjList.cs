@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>A pool's instances of one template.</summary>
 public sealed class UIPoolObjList

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>For a trial scene: a dialog that is shown with typed arguments.</summary>
 public sealed class ActivePanelDialog : UIBehaviour

@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>For a trial scene: logs all that the stack and the pool tell a screen.</summary>
 public sealed class MsgTest : Component, IUIStackBehaviour, IUIPoolBehaviour

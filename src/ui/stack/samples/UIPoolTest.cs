@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>For a trial scene: takes instances from a pool and gives them back.</summary>
 public sealed class UIPoolTest : Component, IFrameStep

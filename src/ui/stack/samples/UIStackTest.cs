@@ -1,4 +1,4 @@
-namespace RIdezuv.UI;
+namespace KUI;
 
 /// <summary>For a trial scene: a stack with a button for each way to show and to go back.</summary>
 public sealed class UIStackTest : UIStack, IFrameStep
