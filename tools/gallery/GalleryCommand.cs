@@ -95,7 +95,8 @@ internal sealed class GalleryCommand : Command
 
         using var offscreen = new Offscreen();
         var gallery = new Gallery(offscreen, given.GetRequiredValue(folder).FullName);
-        var failures = Variants(given)
+        using var source = given.GetValue(content) is { } edited ? new SourceContent(edited.FullName) : null;
+        var failures = Variants(given, source?.Options ?? new())
             .Sum(variant => shots.Count(shot => !gallery.TryTake(shot, variant.Options, variant.Suffix)));
         return failures == 0 ? 0 : 1;
     }
@@ -114,17 +115,13 @@ internal sealed class GalleryCommand : Command
     }
 
     /// <summary>Each language at each size. A file's name tells only what varies.</summary>
-    private IEnumerable<(DriverOptions Options, string Suffix)> Variants(ParseResult given)
+    private IEnumerable<(DriverOptions Options, string Suffix)> Variants(
+        ParseResult given,
+        DriverOptions options
+    )
     {
         var chosenSizes = given.GetValue(sizes) is { Length: > 0 } some ? some : [new(540, 960)];
         var chosenLanguages = given.GetRequiredValue(languages);
-        var options = given.GetValue(content)?.FullName is { } path
-            ? new DriverOptions
-            {
-                Resources = new(path, new TypeCatalog(GameContent.Assemblies)),
-                ShippedFolder = Path.Combine(path, Path.GetFileName(GameContent.ShippedFolder)),
-            }
-            : new();
 
         return from language in chosenLanguages
             from size in chosenSizes
