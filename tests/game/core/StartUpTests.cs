@@ -82,11 +82,26 @@ public sealed class StartUpTests
         Assert.Equal(60, Client.Ins!.Player.Coin);
     }
 
-    private static void Patch(string resource, string text)
+    [Fact]
+    public void A_downloaded_scene_is_used_by_start_up_and_by_a_scene_switch()
+    {
+        using var game = GameDriver.Start(Saves.Settled);
+        var main = File.ReadAllText(Path.Combine(GameContent.Folder, "scenes", "Main.xml"));
+        Patch("Main", main.Replace("</Scene>", """<Object name="Patched" /></Scene>"""), ".xml");
+
+        game.Restart();
+        Assert.NotNull(Scenes.FindObject("Patched"));
+
+        SceneSwitch.To(GameMode.Normal, MainBoard.Show);
+        game.WaitForScene("Main");
+        Assert.NotNull(Scenes.FindObject("Patched"));
+    }
+
+    private static void Patch(string resource, string text, string extension = ".txt")
     {
         SafeFile.Replace(
             ResManager.FullDownloadDir + resource,
-            SampleContent.Pack(($"{resource}.txt", text))
+            SampleContent.Pack((resource + extension, text))
         );
         ResManager.Ins.ReadDownloadDir();
     }

@@ -24,6 +24,7 @@ public sealed partial class ModMenu
 
     public IEnumerator<Wait> LoadScene(string sceneName)
     {
+        UResources.ReqScene(sceneName);
         var load = Scenes.LoadAsync(sceneName);
         yield return Wait.For(load);
         if (load.HasFailed)

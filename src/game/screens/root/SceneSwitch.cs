@@ -52,8 +52,8 @@ public static class SceneSwitch
         try
         {
             if (scene == Scenes.CurrentName)
-                Scenes.Load(GameUIInterface.SCENE_EMPTY);
-            Scenes.Load(scene);
+                Load(GameUIInterface.SCENE_EMPTY);
+            Load(scene);
             return true;
         }
         catch (ContentException failure)
@@ -62,6 +62,13 @@ public static class SceneSwitch
             LoadBoard.ShowFailure(failure.Message);
             return false;
         }
+    }
+
+    // A downloaded scene stands in for one load only, so each load asks for it afresh.
+    private static void Load(string scene)
+    {
+        UResources.ReqScene(scene);
+        Scenes.Load(scene);
     }
 
     private static string SceneOf(GameMode mode) =>
