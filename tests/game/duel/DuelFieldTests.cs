@@ -85,6 +85,26 @@ public sealed class DuelFieldTests
     }
 
     [Fact]
+    public void The_opponents_cannons_share_one_timer_that_each_of_them_advances()
+    {
+        Assert.InRange(ShotsInAMinute(50), 85, 115);
+        Assert.InRange(ShotsInAMinute(1, 20, 21, 40, 41), 440, 540);
+
+        static int ShotsInAMinute(params int[] levels)
+        {
+            using var game = GameDriver.Start(Saves.Settled);
+            game.StartDuel(new("Rival", 200, levels));
+            game.Duel.SpawnTime = float.PositiveInfinity;
+            game.Duel.Spawn();
+            // Out of reach, they hang in the air as targets.
+            foreach (var cube in game.AllShowing<BattleEnemy>())
+                cube.Get<Body>().Kinematic = true;
+            game.Wait(60);
+            return game.AllShowing<BattleCannon>().Sum(cannon => cannon.FireNum);
+        }
+    }
+
+    [Fact]
     public void Fast_tapping_brings_the_boost_and_a_pause_ends_it()
     {
         using var game = Start();
