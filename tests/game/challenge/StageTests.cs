@@ -133,6 +133,18 @@ public sealed class StageTests : IDisposable
         Assert.False(marker.Object.Active || Client.Ins.Cannon.IsFireOnCommand);
     }
 
+    [Fact]
+    public void Opening_the_list_ends_the_lesson_that_points_at_it()
+    {
+        ToturialDialog.Show(ToturialType.OpenSecret);
+        game.Wait(seconds: 1);
+
+        game.OpenStages();
+
+        Assert.True(game.IsShowing<ChooseSecretDialog>());
+        Assert.False(game.IsShowing<ToturialDialog>());
+    }
+
     private void Press<TDialog>(string button)
         where TDialog : Component
     {
