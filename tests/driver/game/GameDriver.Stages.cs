@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     public void OpenStages()
     {
         this.Click(Showing<MainBoard>().goSecret);
-        Wait(seconds: 0.5);
+        Wait(PopInSeconds);
     }
 
     /// <summary>Scrolls the open list to a stage.</summary>
@@ -41,7 +41,7 @@ public sealed partial class GameDriver
     public SecretEndDialog WaitForStageResult()
     {
         WaitUntil(() => SecretEndDialog.Ins is not null);
-        Wait(seconds: 0.5);
+        Wait(PopInSeconds);
         return SecretEndDialog.Ins!;
     }
 }

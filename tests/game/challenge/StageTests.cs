@@ -148,7 +148,7 @@ public sealed class StageTests : IDisposable
     private void Press<TDialog>(string button)
         where TDialog : Component
     {
-        game.Click(game.Showing<TDialog>().Object.Tree().First(found => found.Name == button));
+        game.ClickIn<TDialog>(button);
         game.Wait(seconds: 0.5);
     }
 

@@ -23,10 +23,10 @@ internal static class StageShots
         game.Release();
         game.WaitUntil(() => game.StageCubes[0].Transform.Position.Z < -90);
         studio.Snap("danger");
-        var result = game.WaitForStageResult();
+        game.WaitForStageResult();
         studio.Snap("lost");
 
-        game.Click(result.Object.Tree().First(found => found.Name == "Again"));
+        game.ClickIn<SecretEndDialog>("Again");
         game.WaitForScene(GameUIInterface.SCENE_SECRET);
         game.AimThroughStage();
         studio.Snap("won");
