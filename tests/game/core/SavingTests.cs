@@ -66,6 +66,43 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_kept_as_it_is()
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        FileStream lockedByAnother = null!;
+        game.Restart(whileAway: () =>
+            lockedByAnother = File.Open(game.SavePath, FileMode.Open, FileAccess.Read, FileShare.None)
+        );
+        var unread = new StreamReader(lockedByAnother).ReadToEnd();
+        lockedByAnother.Dispose();
+        Player.GetDiamond(10);
+
+        game.Log.ExpectError(SaveFile.Name);
+        Assert.InRange(game.Saved["ModPlayer"]["Diamond"].AsInt(), 12, 13);
+        Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
+        Assert.Equal(unread, File.ReadAllText(game.SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_recovery_that_cannot_be_written_is_made_again_at_the_next_start()
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        var obstacle = new DirectoryInfo(game.SavePath + SafeFile.DraftSuffix);
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath, "damaged");
+            obstacle.Create();
+        });
+        game.Restart(whileAway: obstacle.Delete);
+
+        game.Log.ExpectError(obstacle.Name);
+        Assert.InRange(Player.Diamond, 2, 3);
+        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
+    }
+
+    [Fact]
     public void With_no_good_save_left_a_new_game_begins_and_both_files_are_kept()
     {
         game.Restart(whileAway: () =>

@@ -19,19 +19,20 @@ public sealed class SaveFile
         if (Parse(Name) is { } save)
             return save;
 
-        isDamagedInPlace = !SetAside(Name);
+        Log.Warning($"The save could not be read, and is set aside as \"{NextAsideName()}\".");
         if (Parse(PreviousName) is { } previous)
         {
             Recovery = SaveRecovery.Previous;
-            // At once: a start that found no save at all would begin a new game.
-            if (!isDamagedInPlace)
-                CacheFile.Save(Name, File.ReadAllText(CacheFile.RootDir + PreviousName));
+            // The damaged one leaves only as the good one arrives: a start that found neither would begin anew.
+            isDamagedInPlace = true;
+            Write(previous);
             return previous;
         }
 
-        if (CacheFile.IsFileExist(PreviousName))
-            SetAside(PreviousName);
         Recovery = SaveRecovery.NewGame;
+        isDamagedInPlace = !CacheFile.Rename(Name, NextAsideName());
+        if (CacheFile.IsFileExist(PreviousName))
+            CacheFile.Rename(PreviousName, NextAsideName());
         return new();
     }
 
@@ -39,27 +40,18 @@ public sealed class SaveFile
     public void Write(JObject save)
     {
         var text = save.ToString();
-        if (text == written)
+        if (text == written || !CacheFile.Save(Name, text, isDamagedInPlace ? NextAsideName() : PreviousName))
             return;
-        isDamagedInPlace = isDamagedInPlace && !SetAside(Name);
-        if (isDamagedInPlace || !CacheFile.Save(Name, text, keepOldAs: PreviousName))
-            return;
-        written = text;
+        (written, isDamagedInPlace) = (text, false);
         Log.Info("[Save Data]");
     }
 
     private static JObject? Parse(string file) =>
         CacheFile.Read(file, out var text) ? JObject.OptParse(text, null) : null;
 
-    private static bool SetAside(string file)
-    {
-        var aside = Enumerable
+    private static string NextAsideName() =>
+        Enumerable
             .InfiniteSequence(1, 1)
             .Select(number => $"{Name}.damaged-{number}")
             .First(name => !CacheFile.IsFileExist(name));
-        if (!CacheFile.Rename(file, aside))
-            return false;
-        Log.Warning($"The save \"{file}\" could not be read, and has been set aside as \"{aside}\".");
-        return true;
-    }
 }
