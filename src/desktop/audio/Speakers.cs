@@ -23,6 +23,13 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
         SetPaused(false);
     }
 
+    public void Prepare(Sound sound)
+    {
+        // Asking for the samples starts their synthesis.
+        if (wereFound)
+            _ = sound.Samples;
+    }
+
     public void Play(SoundSource source, Sound sound, bool loop)
     {
         if (wereFound)

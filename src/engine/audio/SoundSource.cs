@@ -28,6 +28,9 @@ public sealed class SoundSource : Component
     // Not IsRunning: another component may ask for a sound in its creation step, before this one is enabled.
     private bool CanPlay => Enabled && Object.IsActiveInScene;
 
+    /// <summary>For a long sound, which would otherwise be late the first time it plays.</summary>
+    public static void Prepare(Sound sound) => Output.Prepare(sound);
+
     /// <summary>Starts the clip from its beginning, in place of all that the source plays.</summary>
     public void Play()
     {

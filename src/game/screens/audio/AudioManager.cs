@@ -66,6 +66,8 @@ public sealed class AudioManager : GenericSingleton<AudioManager>
         base.OnCreate();
         IsAudioOn = Stored(nameof(IsAudioOn));
         IsVibrationOn = Stored(nameof(IsVibrationOn));
+        if (DoubleBgm is not null)
+            SoundSource.Prepare(DoubleBgm);
     }
 
     private static bool Stored(string key) => Settings.GetInt(key, 1) == 1;
