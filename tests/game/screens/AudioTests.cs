@@ -38,6 +38,14 @@ public sealed class AudioTests
         game.Wait(seconds: 0.1);
 
         Assert.False(dialog.btnFaceBook.Interactable);
+
+        game.Press(dialog.btnFaceBook.ScreenPoint());
+        game.Wait(seconds: 0.3);
+        Assert.Equal(
+            Vector3.One,
+            dialog.btnFaceBook.Get<Cubefall.UI.UIButtonPressScale>().tweenTarget!.LocalScale
+        );
+        game.Release();
         Assert.Equal(1, game.Audio.TimesHeard("Click"));
     }
 

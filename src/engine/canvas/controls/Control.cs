@@ -13,6 +13,9 @@ public abstract class Control : CanvasComponent, IPointerCatcher, ISelectionTarg
     /// <summary>False while content is still setting it up, when a change is no news to anyone.</summary>
     protected bool IsSetUp { get; private set; }
 
+    /// <summary>For the components beside a control, which hear of the pointer even while it takes no input.</summary>
+    public static bool IsOffOn(SceneObject holder) => holder.Find<Control>() is { TakesInput: false };
+
     public virtual void OnSelected() { }
 
     public virtual void OnDeselected() { }

@@ -5,7 +5,7 @@ public sealed class AutoAudioBtn : Component, IClickTarget
 {
     public void OnClick(PointerEvent pointer)
     {
-        if (AudioManager.Ins.Exists())
+        if (AudioManager.Ins.Exists() && !Control.IsOffOn(Object))
             AudioManager.Ins.PlayAudio(AudioManager.Ins.BtnClick);
     }
 }

@@ -29,7 +29,7 @@ public sealed class MenuBackBtn : Component, IClickTarget, IFrameStep
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Find<Control>() is { TakesInput: false })
+        if (Control.IsOffOn(Object))
             return;
         if (Instead is not null)
         {

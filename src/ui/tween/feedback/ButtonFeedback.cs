@@ -21,9 +21,9 @@ public abstract class ButtonFeedback<TPose>(Vector3 hover, Vector3 pressed, floa
 
     protected abstract TPose CurrentPose { get; }
 
-    public void OnHoverBegin(PointerEvent pointer) => Move(PoseFor(hover));
+    public void OnHoverBegin(PointerEvent pointer) => Answer(hover);
 
-    public void OnPressBegin(PointerEvent pointer) => Move(PoseFor(pressed));
+    public void OnPressBegin(PointerEvent pointer) => Answer(pressed);
 
     public void OnClick(PointerEvent pointer) { }
 
@@ -45,6 +45,12 @@ public abstract class ButtonFeedback<TPose>(Vector3 hover, Vector3 pressed, floa
     {
         if (CanMove)
             SnapToRest();
+    }
+
+    private void Answer(Vector3 setting)
+    {
+        if (!Control.IsOffOn(Object))
+            Move(PoseFor(setting));
     }
 
     private void Move(TPose to)
