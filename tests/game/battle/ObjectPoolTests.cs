@@ -33,6 +33,23 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_object_lives_its_whole_time_in_every_life()
+    {
+        var timed = Spawn();
+        timed.Add(new AutoUnSpawn { DelayTime = 1 });
+        Pool.Unspawn(timed);
+        Spawn();
+        game.Wait(seconds: 0.6);
+        Pool.Unspawn(timed);
+
+        Assert.Same(timed, Spawn());
+        game.Wait(seconds: 0.9);
+        Assert.True(timed.Active);
+        game.Wait(seconds: 0.2);
+        Assert.False(timed.Active);
+    }
+
+    [Fact]
     public void A_stranger_is_refused()
     {
         Pool.Unspawn(place.Object);

@@ -15,11 +15,12 @@ public sealed class ObjectPool : Component
     public SceneObject Spawn(string name, Transform? parent, Transform Pos)
     {
         if (!allPools.ContainsKey(name))
-            RegieterNewPool(name);
+            RegieterNewPool(name, parent);
         return allPools[name].Spawn(parent, Pos);
     }
 
-    public void RegieterNewPool(string name)
+    /// <param name="parent">Has no effect, since every spawn names its own.</param>
+    public void RegieterNewPool(string name, Transform? parent = null)
     {
         var path = ResourceDir.Length == 0 ? name : $"{ResourceDir.TrimEnd('/')}/{name}";
         var pool = new SubPool(

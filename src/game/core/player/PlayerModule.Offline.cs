@@ -37,8 +37,10 @@ public sealed partial class PlayerModule
 
     public void DiamondGetOfflineReward(Action<long>? onDone)
     {
+        // Paying saves the game, so the coins come first: the file must never hold the payment alone.
+        GetCoin(NowOfflineReward);
         UseDiamond(OfflineDoubleRewardCost);
-        PayOffline(NowOfflineReward, onDone);
+        onDone?.Invoke(NowOfflineReward);
     }
 
     // Each product is rounded to a float, so folding the factors into one would change what is paid.

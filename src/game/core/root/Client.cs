@@ -37,7 +37,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     }
 
     /// <summary>Writes the save, unless the game's state is half built.</summary>
-    public void Save()
+    /// <param name="onDone">Not called: the write is over on return, and a failure is in the log.</param>
+    public void Save(Action<Exception?>? onDone = null)
     {
         if (Inited && !Game.IsLoadingScene)
             SaveData();

@@ -6,7 +6,7 @@ namespace GameClient;
 public sealed partial class NativeModule : BaseModule
 {
     private NativeDelegate nativeDelegate = null!;
-    private string? deviceID;
+    private string? _deviceID;
 
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
@@ -48,15 +48,15 @@ public sealed partial class NativeModule : BaseModule
     /// <summary>The host is asked once; from then on the id stays with the installation.</summary>
     public string GetDeviceID()
     {
-        deviceID ??= EncryptedPrefs.GetString(Defines.SettingUDID);
-        if (string.IsNullOrEmpty(deviceID))
+        _deviceID ??= EncryptedPrefs.GetString(Defines.SettingUDID);
+        if (string.IsNullOrEmpty(_deviceID))
         {
             var offered = $"{Call(HostFunction.GetDeviceID)}".Replace(" ", "");
-            deviceID =
+            _deviceID =
                 offered.Length == 0 || offered == Guid.Empty.ToString() ? Guid.NewGuid().ToString() : offered;
-            EncryptedPrefs.SetString(Defines.SettingUDID, deviceID);
+            EncryptedPrefs.SetString(Defines.SettingUDID, _deviceID);
         }
-        return deviceID;
+        return _deviceID;
     }
 
     private int Id(Action<JObject?>? callback) => nativeDelegate.WrapCallback(callback);

@@ -3,7 +3,7 @@ namespace GameClient;
 /// <summary>Asks the host to remind the player every evening, for as long as the game is in the background.</summary>
 public sealed class NotificationModule : BaseModule
 {
-    private readonly List<NotificationInfo> repeatDayMessage = [];
+    private readonly List<NotificationInfo> RepeatDayMessage = [];
 
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
@@ -23,14 +23,14 @@ public sealed class NotificationModule : BaseModule
 
     public void AddRepeat(NotificationInfo info)
     {
-        if (!repeatDayMessage.Contains(info))
-            repeatDayMessage.Add(info);
+        if (!RepeatDayMessage.Contains(info))
+            RepeatDayMessage.Add(info);
     }
 
     /// <summary>Schedules all the daily messages.</summary>
     public void Register()
     {
-        foreach (var info in repeatDayMessage)
+        foreach (var info in RepeatDayMessage)
             Schedule(info.Title, info.Message, info.Time, repeatDaily: true);
     }
 

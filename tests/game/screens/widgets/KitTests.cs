@@ -27,6 +27,25 @@ public sealed class KitTests : WidgetFixture
     }
 
     [Fact]
+    public void A_setting_s_markers_follow_its_toggle()
+    {
+        var toggle = World.Create(
+            """
+            <Rect size="100">
+              <Toggle isOn="false" /><SettingToggle onNode="Yes" offNode="No" />
+              <Rect name="Yes" /><Rect name="No" />
+            </Rect>
+            """,
+            Root
+        );
+
+        World.Click(toggle);
+        Assert.Equal((true, false), (Named("Yes").Active, Named("No").Active));
+        World.Click(toggle);
+        Assert.Equal((false, true), (Named("Yes").Active, Named("No").Active));
+    }
+
+    [Fact]
     public void The_other_tabs_close_before_the_chosen_one_opens()
     {
         World.Create(
