@@ -11,6 +11,9 @@ public sealed class AutoComposeDialog : BoostDialog
 
     public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AutoComposeDialog"]);
 
+    protected override bool CheckPrice() =>
+        DiamondPrice.Check(Cost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND);
+
     protected override void AddTime(bool forDiamonds)
     {
         Client.Ins.Player.AutoComposeTime += SecondsBought;

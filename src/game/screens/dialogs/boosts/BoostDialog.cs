@@ -30,10 +30,8 @@ public abstract class BoostDialog : UIBehaviour, IFrameStep
 
     public void BtnPayDiamond()
     {
-        if (DiamondPrice.Check(Cost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND))
+        if (CheckPrice())
             AddTime(forDiamonds: true);
-        else
-            OnTooFewDiamonds();
     }
 
     // On the root, because the video can outlast the dialog.
@@ -41,7 +39,8 @@ public abstract class BoostDialog : UIBehaviour, IFrameStep
 
     protected abstract void AddTime(bool forDiamonds);
 
-    protected virtual void OnTooFewDiamonds() { }
+    /// <summary>Whether the player can pay. One who cannot is shown where to get diamonds.</summary>
+    protected abstract bool CheckPrice();
 
     protected override void OnEnable() => OnFrame();
 

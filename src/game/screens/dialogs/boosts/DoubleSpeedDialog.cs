@@ -9,6 +9,8 @@ public sealed class DoubleSpeedDialog : BoostDialog
 
     public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/DoubleSpeedDialog"]);
 
+    protected override bool CheckPrice() => DiamondPrice.CheckOrSell(Cost);
+
     protected override void AddTime(bool forDiamonds)
     {
         Client.Ins.Game.AddDoubleSpeedTime(forDiamonds);
