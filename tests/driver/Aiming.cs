@@ -62,7 +62,7 @@ public static class Aiming
     {
         var text = Scenes
             .Roots.SelectMany(root => root.Object.AllBelow<Text>())
-            .First(text => text.Value == label);
+            .Last(text => text.Value == label && text.Object.IsActiveInScene && text.Object.FindAbove<Button>() is not null);
         driver.Click(text.Object.FindAbove<Button>()!);
         driver.Step();
     }

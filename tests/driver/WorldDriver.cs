@@ -72,18 +72,19 @@ public class WorldDriver : IDisposable
     /// Holds the clock until every request under way has its answer, and plays the frame that notices. Play runs
     /// far faster than any server, and would otherwise time them all out.
     /// </summary>
-    public void WaitForAnswers()
+    /// <param name="patience">When to break a request off, if sooner than the game would.</param>
+    public void WaitForAnswers(TimeSpan? patience = null)
     {
         foreach (var transfer in Transfer.Running)
-            transfer.Finish(World.Platform.NetworkPatience);
+            transfer.Finish(patience ?? World.Platform.NetworkPatience);
         Step();
     }
 
     /// <summary>Plays for that many seconds against servers that take no time to answer.</summary>
-    public void WaitWithAnswers(double seconds)
+    public void WaitWithAnswers(double seconds, TimeSpan? patience = null)
     {
         for (var frames = Math.Round(seconds / FrameLength); frames > 0; frames--)
-            WaitForAnswers();
+            WaitForAnswers(patience);
     }
 
     public void MovePointer(Vector2 point) => Play(new InputEvent.PointerMoved(point));
