@@ -62,7 +62,11 @@ public static class Aiming
     {
         var text = Scenes
             .Roots.SelectMany(root => root.Object.AllBelow<Text>())
-            .Last(text => text.Value == label && text.Object.IsActiveInScene && text.Object.FindAbove<Button>() is not null);
+            .Last(text =>
+                text.Value == label
+                && text.Object.IsActiveInScene
+                && text.Object.FindAbove<Button>() is not null
+            );
         driver.Click(text.Object.FindAbove<Button>()!);
         driver.Step();
     }

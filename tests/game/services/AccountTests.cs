@@ -19,7 +19,14 @@ public sealed class AccountTests : IDisposable
     public AccountTests()
     {
         game = GameDriver.Launch(Saves.Settled, Online.AccountsAt(server.Address));
-        game.WithFlags(new() { ["UseTavo"] = true, ["TavoAppID"] = "app-7", ["SupportQRCode"] = true });
+        game.WithFlags(
+            new()
+            {
+                ["UseTavo"] = true,
+                ["TavoAppID"] = "app-7",
+                ["SupportQRCode"] = true,
+            }
+        );
     }
 
     private DADuzaUI Dialog => game.Showing<DADuzaUI>();
@@ -33,7 +40,10 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void A_login_is_refused_then_accepted_and_repeats_itself_at_the_next_start()
     {
-        server.Answer(LoginPath, request => request.Form["pwd"] == "p&ss=1" ? Welcome(true) : """{"code":3,"msg":"No"}""");
+        server.Answer(
+            LoginPath,
+            request => request.Form["pwd"] == "p&ss=1" ? Welcome(true) : """{"code":3,"msg":"No"}"""
+        );
         Open();
         Press("Log in");
         Assert.True(game.Reads(LString.UI_DADUZAUI_DOLOGIN.ToLocalized()));
@@ -69,13 +79,19 @@ public sealed class AccountTests : IDisposable
         Press("Quit game");
         Assert.True(game.Device.HasQuit);
         Press("Read the user agreement");
-        Assert.Equal(server.Address + "/ucenter/user/license.html", QRCodeTests.Scan(game.Showing<QRCodeDialog>().imgQRCode.Picture));
+        Assert.Equal(
+            server.Address + "/ucenter/user/license.html",
+            QRCodeTests.Scan(game.Showing<QRCodeDialog>().imgQRCode.Picture)
+        );
         game.Tap(Key.Escape);
         Press("Agree");
         Assert.True(DADuzaLogin.UserAgree);
 
         Press("Forgot password?");
-        Assert.Equal(server.Address + "/ucenter/user/reset_password.html", QRCodeTests.Scan(Dialog.imgQRCode.Picture));
+        Assert.Equal(
+            server.Address + "/ucenter/user/reset_password.html",
+            QRCodeTests.Scan(Dialog.imgQRCode.Picture)
+        );
         Press("Back");
         Press("Sign up");
         game.Fill(Dialog.inpRegisterUserName, "player");
@@ -89,11 +105,20 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal([LoginData], answers);
         Assert.True(game.Reads("实名注册成功") && !game.IsShowing<DADuzaUI>());
-        Assert.Equal("username=player&pwd=secret%401&" + Device, server.RequestsTo(RegisterPath).Single().Text);
-        Assert.Equal($"cardname=%E5%BC%A0%E4%B8%89&cardid={Card}&token=t%26k%23n", server.RequestsTo(BindPath).Single().Text);
+        Assert.Equal(
+            "username=player&pwd=secret%401&" + Device,
+            server.RequestsTo(RegisterPath).Single().Text
+        );
+        Assert.Equal(
+            $"cardname=%E5%BC%A0%E4%B8%89&cardid={Card}&token=t%26k%23n",
+            server.RequestsTo(BindPath).Single().Text
+        );
         var log = string.Join('\n', game.Log.Lines);
         Assert.Contains("[DADuza] BindCard", log);
-        Assert.All(["secret@1", "p&ss=1", "t&k#n", "张三", Card], secret => Assert.DoesNotContain(secret, log));
+        Assert.All(
+            ["secret@1", "p&ss=1", "t&k#n", "张三", Card],
+            secret => Assert.DoesNotContain(secret, log)
+        );
     }
 
     [Fact]
@@ -146,7 +171,10 @@ public sealed class AccountTests : IDisposable
                 AccountRules.CheckRegistration("player", "sec[ret", "x"),
             }
         );
-        Assert.All(["张", "张a"], name => Assert.Equal("您输入的姓名不正确", AccountRules.CheckCard(name, Card)));
+        Assert.All(
+            ["张", "张a"],
+            name => Assert.Equal("您输入的姓名不正确", AccountRules.CheckCard(name, Card))
+        );
         Assert.Null(AccountRules.CheckCard("买买提·艾力", "110105491231002"));
         Assert.All(
             ["11010519491231002", "11010549123100", "110105194913310021"],

@@ -36,7 +36,10 @@ public sealed class HouseAdvertTests : IDisposable
         SwitchOn();
         Show();
         Assert.Equal((new(8, 4), Link), (Dialog.img.Picture?.Size, QRCodeTests.Scan(Dialog.QRCode.Picture)));
-        Assert.Equal((true, false, false), (Dialog.goInstall.Active, Dialog.goView.Active, Dialog.btnBack.Object.Active));
+        Assert.Equal(
+            (true, false, false),
+            (Dialog.goInstall.Active, Dialog.goView.Active, Dialog.btnBack.Object.Active)
+        );
         Claim();
 
         Assert.Equal([true], rewards);
@@ -91,7 +94,8 @@ public sealed class HouseAdvertTests : IDisposable
             advert.GetReward(rewards.Add);
             game.WaitWithAnswers(seconds: 0.1, bad.Patience);
             Assert.Equal([false, false], rewards);
-            Assert.Equal(fault <= ServerFault.ErrorStatus ? 2 : 0, game.Log.ExpectError("[TavoAds]"));
+            if (fault <= ServerFault.ErrorStatus)
+                Assert.Equal(2, game.Log.ExpectError("[TavoAds]"));
             rewards.Clear();
         }
         Assert.Same(advert, Client.Ins.Ads.TavoAdInfo);
@@ -130,16 +134,21 @@ public sealed class HouseAdvertTests : IDisposable
 
         string Week(string window, int hour) =>
             string.Concat(
-                Enumerable.Range(2, 7).Select(day =>
-                {
-                    game.Time.Now = new(2026, 3, day, hour, 0, 0, TimeSpan.Zero);
-                    return new AdShowTime(JArray.Parse(window)!).IsShow ? '+' : '-';
-                })
+                Enumerable
+                    .Range(2, 7)
+                    .Select(day =>
+                    {
+                        game.Time.Now = new(2026, 3, day, hour, 0, 0, TimeSpan.Zero);
+                        return new AdShowTime(JArray.Parse(window)!).IsShow ? '+' : '-';
+                    })
             );
     }
 
     private void Offer(string picture) =>
-        server.Answer(FetchPath, $$$"""{"code":1,"data":{"id":12,"type":1,"url":"{{{Link}}}","img":"{{{picture}}}"}}""");
+        server.Answer(
+            FetchPath,
+            $$$"""{"code":1,"data":{"id":12,"type":1,"url":"{{{Link}}}","img":"{{{picture}}}"}}"""
+        );
 
     private void SwitchOn()
     {

@@ -22,7 +22,10 @@ internal static class Online
 
     /// <summary>The options of a game whose account platform is at that address.</summary>
     public static DriverOptions AccountsAt(string address) =>
-        new() { HostSettings = new() { AccountApiUrl = new(address), AccountWebUrl = new(address) } };
+        new()
+        {
+            HostSettings = new() { AccountApiUrl = new(address), AccountWebUrl = new(address) },
+        };
 
     /// <summary>From now on, whichever servers the running game has are the bad one.</summary>
     public static void MoveTo(BadServer server)

@@ -8,8 +8,7 @@ public sealed class PurchaseTests : IDisposable
     private const string CreatePath = "/api/order/createorder";
     private const string ResultPath = "/api/order/getpayresult";
     private const string Created = """{"P":{"orderId":"o-1","usPrice":1.5,"cnPrice":9.5}}""";
-    private const string Buyer =
-        $$"""
+    private const string Buyer = $$"""
         "appId":"{{Defines.ZELK_CENTER_APPID}}","pkgType":"test","udid":"test-device","uid":"test-device"
         """;
 
@@ -59,7 +58,10 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(3, game.Log.Lines.Where(line => line.Message.StartsWith("[IAP]")).Distinct().Count());
         Assert.Equal("""{"s1":0,"s2":2,"s3":1}""", game.Host.CallsOf(HostFunction.UpdatePrice).Single()[0]);
 
-        server.Answer(ResultPath, """{"P":[{"payload":[[1000,5],[1001,1]],"count":2},{},{"payload":[[1000,7]],"count":1}]}""");
+        server.Answer(
+            ResultPath,
+            """{"P":[{"payload":[[1000,5],[1001,1]],"count":2},{},{"payload":[[1000,7]],"count":1}]}"""
+        );
         game.Host.Answers[HostFunction.Order] = "{}";
         Buy("$ 1.5");
 
@@ -144,11 +146,19 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_cannon_that_costs_too_many_diamonds_leads_to_the_store()
+    public void Too_few_diamonds_for_a_cannon_or_for_double_speed_lead_to_the_store()
     {
         Start(ownList: null);
         RestingBaseManager.Ins.SpawnDiamondCannon(20);
         Assert.True(game.IsShowing<AdsDiamondDialog>() && game.IsShowing<IAPDialog>());
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        Assert.False(game.IsShowing<IAPDialog>());
+
+        Client.Ins.Player.UseDiamond(5);
+        DoubleSpeedDialog.Show();
+        game.Showing<DoubleSpeedDialog>().BtnPayDiamond();
+        Assert.True(game.IsShowing<IAPDialog>());
     }
 
     private static string Record(int id, int order, int type = 0) =>

@@ -9,16 +9,19 @@ public sealed class QRCodeTests
     internal static string? Scan(Picture? picture)
     {
         var code = Assert.IsType<Bitmap>(picture);
-        return new BarcodeReaderGeneric { Options = { PureBarcode = true, PossibleFormats = [BarcodeFormat.QR_CODE] } }
+        return new BarcodeReaderGeneric
+        {
+            Options = { PureBarcode = true, PossibleFormats = [BarcodeFormat.QR_CODE] },
+        }
             .Decode(code.Pixels.ToArray(), code.Width, code.Height, RGBLuminanceSource.BitmapFormat.RGBA32)
             ?.Text;
     }
 
     [Theory]
-    [InlineData("https://a.bc/defg", 500)]
-    [InlineData("https://a.bc/defgh", 580)]
-    [InlineData("HTTPS://A.BC/DEFGHIJKLMNO", 500)]
-    [InlineData("https://a.bc/礼物", 580)]
+    [InlineData("https://a.bc/defg", 580)]
+    [InlineData("https://a.bc/defgh", 660)]
+    [InlineData("HTTPS://A.BC/DEFGHIJKLMNO", 580)]
+    [InlineData("https://a.bc/礼物", 660)]
     public void A_code_is_the_smallest_that_holds_its_text_and_stands_upright(string text, int side)
     {
         var code = QRGenerator.EncodeString(text);

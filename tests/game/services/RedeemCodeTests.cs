@@ -32,12 +32,24 @@ public sealed class RedeemCodeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"P":[["diamond",60],["coin",5000],["hat",1],["diamond",40]]}""", 100, 5000, "Diamonds +100, coins +5000", false)]
+    [InlineData(
+        """{"P":[["diamond",60],["coin",5000],["hat",1],["diamond",40]]}""",
+        100,
+        5000,
+        "Diamonds +100, coins +5000",
+        false
+    )]
     [InlineData("""{"P":[["coin",5000000000]]}""", 0, 5e9, "Coins +5000000000", false)]
     [InlineData("""{"P":[["coin",0]]}""", 0, 0, null, false)]
     [InlineData("""{"P":[]}""", 0, 0, null, true)]
     [InlineData("""{"E":"Used up"}""", 0, 0, "Used up", true)]
-    public void The_answer_decides_what_is_paid_and_told(string answer, int diamonds, double coins, string? tip, bool staysOpen)
+    public void The_answer_decides_what_is_paid_and_told(
+        string answer,
+        int diamonds,
+        double coins,
+        string? tip,
+        bool staysOpen
+    )
     {
         server.Answer(RedeemPath, answer);
         Redeem("GIFT");
@@ -80,7 +92,7 @@ public sealed class RedeemCodeTests : IDisposable
             Online.MoveTo(bad);
             AssertRefused(bad.Patience);
         }
-        Assert.Equal(2, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
+        Assert.Equal(3, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
 
         void AssertRefused(TimeSpan? patience)
         {

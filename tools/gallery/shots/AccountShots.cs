@@ -26,7 +26,10 @@ internal static class AccountShots
         );
         using var game = GameDriver.Launch(
             Saves.WithBench(3, 2),
-            studio.Options with { HostSettings = new() { AccountApiUrl = new(server.Address) } }
+            studio.Options with
+            {
+                HostSettings = new() { AccountApiUrl = new(server.Address) },
+            }
         );
         game.WithFlags(new() { ["SupportQRCode"] = true });
         game.AsTelevision();
