@@ -75,6 +75,13 @@ public sealed class TableTests
         );
 
     [Fact]
+    public void Every_level_names_a_cannon_that_the_pool_can_make() =>
+        Assert.All(
+            db.Rows("Cannon").Select(row => new CannonData(row).ModelName),
+            model => Assert.Contains(typeof(Cannon), library.Load<Template>($"Object/{model}").RootComponents)
+        );
+
+    [Fact]
     public void Cannons_grow_stronger_and_offer_only_levels_that_exist()
     {
         var cannons = db.Rows("Cannon").Select(row => new CannonData(row)).ToList();
@@ -167,7 +174,8 @@ public sealed class TableTests
             .Select(rank => rank.RankIcon)
             .Concat(db.Rows("LeaderBoard").Select(row => row[4].AsString()));
 
-        Assert.All(icons.Distinct(), icon => library.Load<Sprite>("Ranks/" + icon));
+        var atlas = library.Load<Atlas>("UI/Atlas/UI_Atlas_Rank");
+        Assert.All(icons.Distinct(), icon => Assert.NotNull(atlas.GetSprite(icon)));
     }
 
     private static void Require<T>(

@@ -28,7 +28,11 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(old, File.ReadAllText(game.SavePath + ".previous"));
         Assert.Equal(3, game.Saved["ModPlayer"]["Diamond"].AsInt());
         Assert.Equal(writes + 1, WritesLogged);
-        Assert.Equal(["AdsModule", "ModGame", "ModPlayer", "ModBank", "ModCannon"], game.Saved.Keys.Take(5));
+        Assert.Equal(
+            "AdsModule ModGame ModPlayer ModBank ModCannon LeaderBoard ModBattle ModShop ModSecret DailySign "
+                + "LuckyTurn ToturialModule",
+            string.Join(' ', game.Saved.Keys)
+        );
     }
 
     [Fact]

@@ -100,10 +100,7 @@ public sealed class Boss : BaseEnemy, IFrameStep, IEnterStep
         var player = Client.Ins.Player;
         player.FightOver(isSuccess);
         if (isSuccess && !player.IsAlreadyGetReward)
-        {
-            player.GetDiamond(Data.BossDiamond);
-            CommonTip.Show(LString.UI_DAILYSIGNDIALOG_SIGNCLICK.ToLocalized(Data.BossDiamond));
-        }
+            player.GetDiamondWithTip(Data.BossDiamond);
         FightBoss.Ins?.FightOver(isSuccess);
         SpawnEnemy.Ins.FightBossOver();
         GameManager.Ins.Pool.Unspawn(Object);
