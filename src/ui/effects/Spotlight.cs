@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Fills its rectangle but for a rounded hole with a soft edge, which also lets the pointer through.</summary>
 public sealed class Spotlight : Graphic

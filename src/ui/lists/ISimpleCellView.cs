@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>A component on a cell's root that draws the cell for an item.</summary>
 public interface ISimpleCellView

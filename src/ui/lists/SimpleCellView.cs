@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>The base of the game's list cells.</summary>
 public class SimpleCellView : Component, ISimpleCellView

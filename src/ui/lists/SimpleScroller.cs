@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Shows a caller's list in a scrolling grid, handing each cell in view its item.</summary>
 public sealed class SimpleScroller : GridList<SimpleViewHolder>

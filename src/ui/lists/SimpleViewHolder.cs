@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Holds a cell whose views lie directly on its root.</summary>
 public sealed class SimpleViewHolder : CellHolder

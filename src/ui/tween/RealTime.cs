@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>The time of the tweens, which goes on while the game's stands still.</summary>
 public sealed class RealTime : Component

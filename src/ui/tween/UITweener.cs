@@ -1,6 +1,6 @@
 using AnimationOrTween;
 
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>
 /// Animates one value of a screen element while it is enabled. A template can hold one, whereas a

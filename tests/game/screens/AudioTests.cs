@@ -1,3 +1,5 @@
+using RIdezuv.UI;
+
 namespace Cubefall.Game.Tests;
 
 public sealed class AudioTests
@@ -41,10 +43,7 @@ public sealed class AudioTests
 
         game.Press(dialog.btnFaceBook.ScreenPoint());
         game.Wait(seconds: 0.3);
-        Assert.Equal(
-            Vector3.One,
-            dialog.btnFaceBook.Get<Cubefall.UI.UIButtonPressScale>().tweenTarget!.LocalScale
-        );
+        Assert.Equal(Vector3.One, dialog.btnFaceBook.Get<UIButtonPressScale>().tweenTarget!.LocalScale);
         game.Release();
         Assert.Equal(1, game.Audio.TimesHeard("Click"));
     }

@@ -1,3 +1,5 @@
+using RIdezuv.UI;
+
 namespace Cubefall.UI.Tests;
 
 public sealed class ButtonFeedbackTests : IDisposable
@@ -57,6 +59,20 @@ public sealed class ButtonFeedbackTests : IDisposable
         );
         slider.Get<Slider>().Value = value;
         Assert.Equal(new(red, 1 - red - blue, blue), slider.Get<Image>().Color);
+    }
+
+    [Fact]
+    public void A_switch_sets_its_target_on_each_click_and_never_flips_it()
+    {
+        var button = Control(
+            """<Rect size="200"><Button /><UIButtonActivate target="Hint" state="false" /><Rect name="Hint" /></Rect>"""
+        );
+
+        for (var click = 0; click < 2; click++)
+        {
+            world.Click(button);
+            Assert.False(button.Transform.Children[0].Object.Active);
+        }
     }
 
     private SceneObject Control(string markup)

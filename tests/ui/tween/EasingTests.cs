@@ -1,4 +1,5 @@
-using static Cubefall.UI.EaseType;
+using RIdezuv.UI;
+using static RIdezuv.UI.EaseType;
 
 namespace Cubefall.UI.Tests;
 

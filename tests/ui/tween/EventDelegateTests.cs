@@ -1,3 +1,5 @@
+using RIdezuv.UI;
+
 namespace Cubefall.UI.Tests;
 
 public sealed class EventDelegateTests : IDisposable

@@ -1,4 +1,4 @@
-using Cubefall.UI;
+using RIdezuv.UI;
 
 namespace UI;
 

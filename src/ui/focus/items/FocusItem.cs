@@ -6,12 +6,15 @@ namespace RIdezuv.Focus;
 public partial class FocusItem : CanvasComponent
 {
     /// <summary>The automatic choice takes it before any other, even before the one that holds the focus.</summary>
+    [RenameAttr("强制优先聚焦")]
     public bool ForceFirstFocus;
 
     /// <summary>It is the one to return to: set by a click, and cleared by an arrow.</summary>
+    [RenameAttr("优先聚焦")]
     public bool FirstFocus;
 
     /// <summary>The manager keeps that memory too, for the next time that the screen is made.</summary>
+    [RenameAttr("跟踪优先聚焦")]
     public bool TraceFirstFocus;
 
     public FocusRoot? Root;

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Shows its place in the list, on the colour that is its item.</summary>
 public sealed class MyCell : Component, ISimpleCellView

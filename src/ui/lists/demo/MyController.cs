@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Fills the list on its own object with random colours.</summary>
 public sealed class MyController : Component

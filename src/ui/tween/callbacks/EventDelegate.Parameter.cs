@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 public sealed partial class EventDelegate
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>A callback kept as a component and the name of its method, or else as a plain delegate.</summary>
 public sealed partial class EventDelegate

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>A public field or property of a component, read and written by its name.</summary>
 public sealed class PropertyReference(Component? target, string? name)

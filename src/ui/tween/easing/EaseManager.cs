@@ -1,6 +1,6 @@
-using static Cubefall.UI.EaseShapes;
+using static RIdezuv.UI.EaseShapes;
 
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>The easings of the tween components. Only linear and spring clamp the progress.</summary>
 public static class EaseManager

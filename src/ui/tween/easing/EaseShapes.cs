@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>How each family of easings sets off from 0 to 1. Its way of arriving is the mirror image.</summary>
 internal static class EaseShapes

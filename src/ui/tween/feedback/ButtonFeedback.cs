@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Moves something while the pointer is over or presses its control, and brings it back afterwards.</summary>
 public abstract class ButtonFeedback<TPose>(Vector3 hover, Vector3 pressed, float duration)

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Colours an image along a ramp, by the value of the slider beside it.</summary>
 public sealed class SliderColors : Component

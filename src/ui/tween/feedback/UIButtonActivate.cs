@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Shows or hides an object on a click.</summary>
 public sealed class UIButtonActivate : Component, UIPointerEventsInterface

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Its poses are steps from the place at rest.</summary>
 public sealed class UIButtonOffset()

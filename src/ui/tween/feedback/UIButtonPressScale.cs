@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Swells under the pointer and gives under a press, without taking over any tween component.</summary>
 public sealed class UIButtonPressScale()

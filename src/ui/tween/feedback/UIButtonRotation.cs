@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Its poses are angles in degrees from the rotation at rest.</summary>
 public sealed class UIButtonRotation()

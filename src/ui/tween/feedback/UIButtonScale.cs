@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Its poses are local scales as they stand, whatever the scale at rest is.</summary>
 public sealed class UIButtonScale()

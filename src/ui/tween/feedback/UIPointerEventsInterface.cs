@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>All that a control hears of the pointer: hovers, presses and clicks.</summary>
 public interface UIPointerEventsInterface : IHoverTarget, IPressTarget, IClickTarget;

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>A tween that shows a number on a control, and never reads it back.</summary>
 public abstract class NumberTween : UITweener

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>A tween of one side of its rectangle, in whole units.</summary>
 /// <param name="axis">0 for the width, 1 for the height.</param>

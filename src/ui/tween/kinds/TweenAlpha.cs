@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Fades the first graphic on or below its object.</summary>
 public sealed class TweenAlpha() : ValueTween<float>(1)

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Colours its object's graphic, material and light; with none of them, the first graphic below.</summary>
 public sealed class TweenColor() : ValueTween<Color>(Color.White)

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Fades the first opacity group on or below its object, and adds one if there is none.</summary>
 public sealed class TweenGroupAlpha() : ValueTween<float>(1)

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Moves its object: in the world, or else by a rectangle's offset, or else in its parent.</summary>
 public sealed class TweenPosition() : ValueTween<Vector3>(Vector3.Zero)

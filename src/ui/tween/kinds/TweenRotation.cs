@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Turns its object by mixing angles in degrees one by one, so it can go the long way or many times round.</summary>
 public sealed class TweenRotation : UITweener

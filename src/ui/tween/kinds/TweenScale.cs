@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 public sealed class TweenScale() : ValueTween<Vector3>(Vector3.One)
 {

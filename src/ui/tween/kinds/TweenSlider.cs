@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Moves its slider, which starts again from empty at each whole number that it passes.</summary>
 public sealed class TweenSlider : NumberTween

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Counts up or down in its text.</summary>
 public sealed class TweenText : NumberTween

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Takes its object from the pose of one object to that of another, wherever they are by now.</summary>
 public sealed class TweenTransform : UITweener

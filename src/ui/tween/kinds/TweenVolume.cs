@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>Fades its sound source, which is enabled only while it can be heard.</summary>
 public sealed class TweenVolume() : ValueTween<float>(1)

@@ -1,4 +1,4 @@
-namespace Cubefall.UI;
+namespace RIdezuv.UI;
 
 /// <summary>A tween of a value that can be read from its target as well as written.</summary>
 /// <param name="initial">Both ends, until they are set.</param>

@@ -1,4 +1,5 @@
 using GameClient;
+using RIdezuv.UI;
 using UI;
 
 namespace Cubefall.Game.Tests;
@@ -99,7 +100,7 @@ public sealed class KitTests : WidgetFixture
             """,
             Root
         );
-        list.Get<Cubefall.UI.SimpleScroller>().SetDatas(new int[100]);
+        list.Get<SimpleScroller>().SetDatas(new int[100]);
         World.Step();
         var bar = list.AllBelow<Slider>().ElementAt(5);
         var start = bar.ScreenPoint();
