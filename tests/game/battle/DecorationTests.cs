@@ -90,4 +90,34 @@ public sealed class DecorationTests : IDisposable
         world.Wait(1);
         Assert.Equal(degrees, top.Transform.LocalAngles.Y, 2);
     }
+
+    [Fact]
+    public void A_timed_object_goes_after_its_time_in_play()
+    {
+        Clock.Scale = 2;
+        var spark = world.Create("<Object><destroyMe /></Object>");
+
+        world.Wait(4.9);
+        Assert.True(spark.Exists());
+        world.Wait(0.2);
+        Assert.False(spark.Exists());
+    }
+
+    [Fact]
+    public void A_start_colour_reaches_the_listed_particles_with_its_alpha()
+    {
+        var effect = world.Create(
+            """
+            <Object>
+              <ChangePartiColor PS="Listed" startColor="#FF0000" alpha="0.5" />
+              <Each name="Listed, Other"><Object name="{name}"><Particles /></Object></Each>
+            </Object>
+            """
+        );
+
+        Assert.Equal(
+            [new(1, 0, 0, 0.5f), Color.White],
+            effect.AllBelow<Particles>().Select(particles => particles.Material.Color)
+        );
+    }
 }

@@ -108,4 +108,14 @@ public sealed class EffectTests : IDisposable
         Assert.NotNull(Scenes.FindObject("MainBoard"));
         Assert.Null(Scenes.FindObject("OtherBoard"));
     }
+
+    [Fact]
+    public void A_second_font_watcher_removes_itself()
+    {
+        const string Watcher = "<Object><UIFontDirty /></Object>";
+        var (first, second) = (world.Create(Watcher), world.Create(Watcher));
+        world.Step();
+
+        Assert.Equal((true, false), (first.Exists(), second.Exists()));
+    }
 }

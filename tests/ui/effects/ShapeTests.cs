@@ -87,4 +87,28 @@ public sealed class ShapeTests : IDisposable
         Assert.Contains(Vector2.Zero, pixels[..4]);
         Assert.Contains(Screen.Size, pixels[..4]);
     }
+
+    [Fact]
+    public void An_empty_graphic_catches_the_pointer_with_nothing_to_draw()
+    {
+        var catcher = world.Create("""<Rect size="100"><Empty4Raycast /></Rect>""", SampleCanvas.Create());
+        world.Step();
+
+        Assert.Empty(catcher.Get<Graphic>().Mesh.Vertices);
+        Assert.Same(catcher, CanvasRaycast.At(Screen.Size / 2));
+        Assert.Null(CanvasRaycast.At(Screen.Size / 4));
+    }
+
+    [Fact]
+    public void The_corners_of_a_view_go_clockwise_from_the_bottom_left_in_the_space_asked_for()
+    {
+        var camera = world
+            .Create("""<Object position="5 50 0" rotation="68 20 0"><Camera halfHeight="16" /></Object>""")
+            .Get<Camera>();
+
+        Assert.Equal(
+            [new(-9, -16, 10), new(-9, 16, 10), new(9, 16, 10), new(9, -16, 10)],
+            QuadMask.GetWorldCorners(camera, 10, camera.Transform).Select(corner => Vector3.Round(corner))
+        );
+    }
 }

@@ -128,6 +128,75 @@ public sealed class FocusRuleTests : FocusFixture
         Assert.Equal(50, Named("Content").Transform.LocalPosition.Y, tolerance: 0.1);
     }
 
+    [Fact]
+    public void A_forced_item_takes_the_focus_from_its_holder_once_it_is_shown()
+    {
+        Show(
+            $"""<Rect><Rect name="A">{Plain}</Rect><Rect name="B" active="false"><FocusItem forceFirstFocus="true" /></Rect></Rect>"""
+        );
+        Assert.Equal("A", Focused);
+
+        Named("B").Active = true;
+        world.Wait(seconds: 0.1);
+        Assert.Equal("B", Focused);
+    }
+
+    [Theory]
+    [InlineData("", "B")]
+    [InlineData("""<FocusRoot priorityLevel="-1" />""", "A")]
+    public void A_delayed_focus_comes_in_the_fourth_frame_unless_another_group_has_it(string onB, string then)
+    {
+        Show(
+            $"""<Rect><FocusRoot /><Rect name="A">{Plain}</Rect><Rect name="B">{onB}{Plain}</Rect></Rect>"""
+        );
+
+        Manager.FocusDelayed(Item("B"));
+        world.Wait(seconds: 3 * WorldDriver.FrameLength);
+        Assert.Equal("A", Focused);
+        world.Step();
+        Assert.Equal(then, Focused);
+    }
+
+    [Fact]
+    public void With_clicks_off_only_a_guide_tells_of_its_focus()
+    {
+        Show(
+            $"""<Rect>{Plain}<Rect name="A">{Plain}</Rect><Rect name="Guide"><FocusGuideItem /></Rect></Rect>"""
+        );
+        Manager.ClickEnable = false;
+        List<string> told = [];
+
+        foreach (var name in (string[])["A", "Guide"])
+        {
+            Item(name).OnGetFocus = () => told.Add(name);
+            Manager.Focus(Item(name));
+        }
+
+        Assert.Equal(["Guide"], told);
+    }
+
+    [Fact]
+    public void A_forced_place_draws_the_finger_while_it_is_active_but_never_the_search()
+    {
+        Show(
+            $"""
+            <Rect>
+              <Rect name="A"><FocusItem forceFocusPos="Mark" /></Rect>
+              <Rect name="B" offset="5 0">{Plain}</Rect>
+              <Rect name="Mark" offset="9 0" />
+              <Rect name="Finger"><FocusFinger traContent="." /></Rect>
+            </Rect>
+            """
+        );
+        var finger = Named("Finger").Transform;
+        Assert.Equal(9, finger.Position.X, tolerance: 0.01);
+        Assert.Same(Item("B"), Item("A").Get(FocusDirType.Right, Manager.CurrentFocusItems));
+
+        Named("Mark").Active = false;
+        world.Wait(seconds: 1);
+        Assert.Equal(0, finger.Position.X, tolerance: 0.01);
+    }
+
     private SceneObject Show(string markup)
     {
         var screen = world.Create(markup);

@@ -39,4 +39,16 @@ public sealed class UIPoolTests : StackFixture
         World.Click(instance);
         Assert.Empty(Stack.Pages);
     }
+
+    [Fact]
+    public void A_group_that_is_spawned_anew_hears_and_closes_through_its_new_instances()
+    {
+        var group = Overlay("A");
+        group[0].Instance.Destroy();
+        World.Step();
+
+        Assert.Equal("A.spawned", Hear(group.Spawn));
+        Assert.Same(group.groupObject!.Transform, group[0].Instance.Transform.Parent);
+        Assert.Equal("A.close A.despawn", Hear(() => Stack.Back()));
+    }
 }
