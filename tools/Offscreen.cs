@@ -13,8 +13,6 @@ public sealed class Offscreen : IDisposable
     private const int Samples = 4;
 
     private readonly Xna.Game host;
-    private readonly GraphicsDevice device;
-    private readonly Renderer renderer;
 
     public Offscreen()
     {
@@ -26,27 +24,39 @@ public sealed class Offscreen : IDisposable
         host = new();
         var manager = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         ((Xna.IGraphicsDeviceManager)manager).CreateDevice();
-        device = manager.GraphicsDevice;
-        renderer = new(device);
+        Device = manager.GraphicsDevice;
+        Renderer = new(Device);
     }
 
-    /// <summary>The running world as its window would show it now.</summary>
-    public SKBitmap Capture()
-    {
-        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
-        using var target = new RenderTarget2D(
-            device,
-            width,
-            height,
+    public GraphicsDevice Device { get; }
+    public Renderer Renderer { get; }
+
+    /// <summary>Something to draw in that is anti-aliased as the window is.</summary>
+    public RenderTarget2D NewTarget(Vector2 size) =>
+        new(
+            Device,
+            (int)size.X,
+            (int)size.Y,
             mipMap: false,
             SurfaceFormat.Color,
             DepthFormat.Depth24Stencil8,
             Samples,
             RenderTargetUsage.PreserveContents
         );
-        device.SetRenderTarget(target);
-        renderer.Draw();
-        device.SetRenderTarget(null);
+
+    public void Draw(RenderTarget2D target, Action draw)
+    {
+        Device.SetRenderTarget(target);
+        draw();
+        Device.SetRenderTarget(null);
+    }
+
+    /// <summary>The running world as its window would show it now.</summary>
+    public SKBitmap Capture()
+    {
+        using var target = NewTarget(Screen.Size);
+        var (width, height) = (target.Width, target.Height);
+        Draw(target, Renderer.Draw);
 
         var pixels = new byte[width * height * 4];
         target.GetData(pixels);
@@ -57,7 +67,7 @@ public sealed class Offscreen : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        Renderer.Dispose();
         host.Dispose();
     }
 }

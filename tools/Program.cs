@@ -5,7 +5,7 @@ namespace Cubefall.Tools;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Tools for Cubefall's developers.") { new GalleryCommand() }
+        new RootCommand("Tools for Cubefall's developers.") { new GalleryCommand(), new BenchCommand() }
             .Parse(args)
             .Invoke();
 }

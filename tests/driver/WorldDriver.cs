@@ -35,6 +35,10 @@ public class WorldDriver : IDisposable
         );
     }
 
+    /// <summary>Raised just before and just after each frame.</summary>
+    public event Action? Stepping,
+        Stepped;
+
     public World World { get; private set; }
     public HandClock Time { get; }
     public FakeScreen Screen { get; }
@@ -46,7 +50,9 @@ public class WorldDriver : IDisposable
     public void Step(float seconds = FrameLength)
     {
         Time.Now += TimeSpan.FromSeconds(seconds);
+        Stepping?.Invoke();
         World.Step(seconds);
+        Stepped?.Invoke();
     }
 
     /// <summary>Plays frames for that many real seconds.</summary>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Cubefall.Desktop.Tests;
+namespace Cubefall.Driver;
 
 /// <summary>An X server with a window manager, for one test alone.</summary>
 public sealed class VirtualDesktop : IDisposable
@@ -9,19 +9,31 @@ public sealed class VirtualDesktop : IDisposable
     public const int Height = 1000;
 
     private readonly Stack<Process> processes = [];
+    private readonly TemporaryFolder folder = new();
 
     public VirtualDesktop()
     {
         try
         {
             // The server picks a free display itself, and prints its number once it is ready.
-            var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24");
+            var server = Start(
+                "Xvfb",
+                "-displayfd",
+                "1",
+                "-noreset",
+                "-screen",
+                "0",
+                $"{Width}x{Height}x24",
+                "-fbdir",
+                folder.Path
+            );
             Display = ":" + server.StandardOutput.ReadLine();
 
             // The window manager runs its start-up command when it is ready to take windows.
             var manager = Start("openbox", "--sm-disable", "--startup", "echo ready");
             while (manager.StandardOutput.ReadLine() is var line and not "ready")
-                Assert.True(line is not null, "The window manager did not start.");
+                if (line is null)
+                    throw new InvalidOperationException("The window manager did not start.");
         }
         catch
         {
@@ -31,6 +43,9 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     public string? Display { get; }
+
+    /// <summary>The very memory that the server draws in, laid out as a window dump.</summary>
+    public string ScreenFile => Path.Combine(folder.Path, "Xvfb_screen0");
 
     public void Dispose()
     {
@@ -42,6 +57,7 @@ public sealed class VirtualDesktop : IDisposable
                 process.Kill();
             process.Dispose();
         }
+        folder.Dispose();
     }
 
     private Process Start(string program, params string[] arguments)

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Cubefall.Desktop.Tests;
+namespace Cubefall.Driver;
 
 /// <summary>The programs that the window tests lean on.</summary>
 public static class Tool

@@ -1,4 +1,4 @@
-namespace Cubefall.Desktop.Tests;
+namespace Cubefall.Driver;
 
 public sealed class Screenshot(byte[] png)
 {

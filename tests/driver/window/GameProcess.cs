@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Cubefall.Desktop.Tests;
+namespace Cubefall.Driver;
 
 /// <summary>One run of the real program.</summary>
 public sealed class GameProcess : IDisposable
@@ -12,7 +12,9 @@ public sealed class GameProcess : IDisposable
     public GameProcess(IEnumerable<string> arguments, Launch? launch = null)
     {
         launch ??= new();
-        string[] command = ["dotnet", Path.Combine(launch.ProgramFolder, "cubefall.dll"), .. arguments];
+        string[] command = launch.Published is { } program
+            ? [program, .. arguments]
+            : ["dotnet", Path.Combine(launch.ProgramFolder, "cubefall.dll"), .. arguments];
         // Tests that were started in the background would hand down their deafness to Ctrl-C.
         if (OperatingSystem.IsLinux())
             command = ["env", "--default-signal=INT", .. command];
@@ -33,6 +35,20 @@ public sealed class GameProcess : IDisposable
 
     public bool HasEnded => process.HasExited;
 
+    public TimeSpan ProcessorTime => Fresh.TotalProcessorTime;
+
+    /// <summary>The most bytes that it has had in memory at once.</summary>
+    public long PeakMemory => Fresh.PeakWorkingSet64;
+
+    private Process Fresh
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
     public void Signal(string name) => Tool.Signal(process, name);
 
     public Ending WaitForEnd()
@@ -51,15 +67,5 @@ public sealed class GameProcess : IDisposable
     public sealed record Ending(int ExitCode, string Output, string Errors)
     {
         public static readonly Ending Clean = new(0, "", "");
-
-        /// <summary>It failed with one line on standard error, which holds that text.</summary>
-        public void AssertRefusal(string reason)
-        {
-            var line = Assert.Single(Errors.TrimEnd().Split('\n'));
-            Assert.StartsWith("error: ", line);
-            Assert.Contains(reason, line);
-            Assert.NotEqual(0, ExitCode);
-            Assert.Empty(Output);
-        }
     }
 }

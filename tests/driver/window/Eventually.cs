@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Cubefall.Desktop.Tests;
+namespace Cubefall.Driver;
 
 /// <summary>Real processes take as long as the machine's load makes them: tests wait for what must happen.</summary>
 public static class Eventually

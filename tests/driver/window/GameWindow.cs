@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Cubefall.Desktop.Tests;
+namespace Cubefall.Driver;
 
 /// <summary>The real program in its window, worked from outside. Points are pixels from its top-left corner.</summary>
 public sealed class GameWindow : IDisposable
