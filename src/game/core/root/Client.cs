@@ -56,6 +56,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     /// <summary>Tears the running game down and starts it again, so that a downloaded patch takes effect.</summary>
     public void RestartGame()
     {
+        // Before saving, because a screen may still owe the player something.
+        ModMenu.Ins.CloseAll();
         Save();
         Game.IsLoadingScene = true;
         GameManager.Ins.Pool.Clear();

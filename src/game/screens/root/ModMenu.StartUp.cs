@@ -10,7 +10,6 @@ public sealed partial class ModMenu
         // A fresh one, in case the last is telling of a failure.
         LoadBoard.Hide();
         LoadBoard.Show();
-        CloseAll();
         Clock.Scale = 1;
         this.Run(Steps());
 

@@ -78,6 +78,23 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(40, Client.Ins.Player.Diamond);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_cut_short_by_quitting_or_by_a_patch_is_paid_and_saved(bool quits)
+    {
+        game.RigWheel(LuckyTurnItemType.CannonX4);
+        Spin();
+        game.Wait(seconds: 1);
+
+        if (quits)
+            game.Restart();
+        else
+            Client.Ins.RestartGame();
+
+        Assert.Equal(4, game.SavedBench.Count(slot => slot == RewardBox.SavedLittle));
+    }
+
     [Fact]
     public void Blanks_use_up_the_days_spins_and_a_new_day_brings_them_back()
     {

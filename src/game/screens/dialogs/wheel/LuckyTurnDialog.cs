@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>A wheel of prizes, turned for a video a few times a day.</summary>
-public sealed class LuckyTurnDialog : SingleUiBehaviour<LuckyTurnDialog>, IFrameStep
+public sealed class LuckyTurnDialog : SingleUiBehaviour<LuckyTurnDialog>, IFrameStep, IQuitStep
 {
     private const float SpinSeconds = 4;
     private const float FullTurnsAngle = 1800;
@@ -40,8 +40,14 @@ public sealed class LuckyTurnDialog : SingleUiBehaviour<LuckyTurnDialog>, IFrame
     {
         base.OnUIClose();
         // The player cannot close a turning wheel, but the game can.
-        if (Client.IsInited)
-            GetReward();
+        GetReward();
+    }
+
+    void IQuitStep.OnQuit()
+    {
+        GetReward();
+        // The root has saved already, without the prize.
+        Client.Ins.Save();
     }
 
     public void RefreshInfo()
@@ -69,8 +75,6 @@ public sealed class LuckyTurnDialog : SingleUiBehaviour<LuckyTurnDialog>, IFrame
 
     public void OnFrame()
     {
-        if (!Client.IsInited)
-            return;
         if (Client.Ins.Game.isTomorrow())
             RefreshInfo();
         if (!_isStarted)
