@@ -18,9 +18,9 @@ public sealed class DuelRoadTests
     )
     {
         using var game = GameDriver.Start(Contender.With("ModBattle", "ChangingRanking", climbed));
-        Press<MainBoard>(game, "Duel");
+        game.ClickIn<MainBoard>("Duel");
         Assert.True(game.Reads("8021"));
-        Press<LeaderBoard>(game, "Match");
+        game.ClickIn<LeaderBoard>("Match");
         game.WaitUntil(() => Client.Ins.Game.IsLoadingScene);
         game.Showing<MatchingDialog>().BtnCancel();
         Assert.True(game.IsShowing<MatchingDialog>());
@@ -47,10 +47,10 @@ public sealed class DuelRoadTests
         using var game = GameDriver.Start(Contender.With("ModBattle", "OnceRewardRanking", 8300));
         game.WaitUntil(() => Battle.ChallengePlayer is not null);
         var challenger = Battle.ChallengePlayer!;
-        Press<MainBoard>(game, "Challenger");
+        game.ClickIn<MainBoard>("Challenger");
         game.Wait(20);
         Assert.Contains(challenger.Nickname, game.Showing<ChallengeDialog>().txtDesc.Value);
-        Press<ChallengeDialog>(game, "Accept");
+        game.ClickIn<ChallengeDialog>("Accept");
         var coins = Client.Ins.Player.Coin;
 
         game.WaitForDuel();
@@ -73,20 +73,20 @@ public sealed class DuelRoadTests
     public void A_challenger_can_be_sent_away_or_left_to_go_and_a_search_can_be_cancelled()
     {
         using var game = GameDriver.Start(Contender);
-        Press<MainBoard>(game, "Challenger");
+        game.ClickIn<MainBoard>("Challenger");
         Assert.True(game.Reads(LString.UI_CHALLENGEDIALOG_SHOW.ToLocalized()));
 
         var dot = AIChallengeController.Ins!.redPoint.goRedPoint!;
         game.WaitUntil(() => dot.Active, seconds: 15);
-        Press<MainBoard>(game, "Challenger");
-        Press<ChallengeDialog>(game, "Decline");
+        game.ClickIn<MainBoard>("Challenger");
+        game.ClickIn<ChallengeDialog>("Decline");
         Assert.False(dot.Active || game.IsShowing<ChallengeDialog>());
         game.WaitUntil(() => dot.Active, seconds: 21);
         game.WaitUntil(() => !dot.Active, seconds: 6.1);
 
-        Press<MainBoard>(game, "Duel");
-        Press<LeaderBoard>(game, "Match");
-        Press<MatchingDialog>(game, "Cancel");
+        game.ClickIn<MainBoard>("Duel");
+        game.ClickIn<LeaderBoard>("Match");
+        game.ClickIn<MatchingDialog>("Cancel");
         game.Wait(4);
         Assert.True(game.IsShowing<LeaderBoard>());
         Assert.Equal(GameMode.Normal, Client.Ins.Game.Mode);
@@ -111,16 +111,9 @@ public sealed class DuelRoadTests
         Assert.InRange(wins, 2, 3);
     }
 
-    private static void Press<TScreen>(GameDriver game, string button)
-        where TScreen : Component
-    {
-        game.Wait(0.4);
-        game.Click(game.Showing<TScreen>().Object.Tree().First(found => found.Name == button));
-    }
-
     private static void AssertHomeAfterOK(GameDriver game, double coins, int diamonds, int score)
     {
-        Press<BattleEndDialog>(game, "OK");
+        game.ClickIn<BattleEndDialog>("OK");
         game.WaitForScene(GameUIInterface.SCENE_MAIN);
 
         Assert.Equal(game.Showing<MainBoard>().Object, ModMenu.Ins.Pages.Single().Single().Single().Instance);

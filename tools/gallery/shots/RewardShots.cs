@@ -8,17 +8,17 @@ internal static class RewardShots
     public static void Gifts(Studio studio)
     {
         using var game = GameDriver.Start(Saves.WithBench(8), studio.Options);
-        Picture(studio, game, AdsCoinDialog.Show, "coins");
-        Picture(studio, game, AdsDiamondDialog.Show, "diamonds");
+        studio.SnapDialog(game, "coins", AdsCoinDialog.Show);
+        studio.SnapDialog(game, "diamonds", AdsDiamondDialog.Show);
         Client.Ins.DailyGift.FreeNum = 0;
-        Picture(studio, game, AdsDiamondDialog.Show, "used-up");
+        studio.SnapDialog(game, "used-up", AdsDiamondDialog.Show);
     }
 
     [Shot("bank")]
     public static void Bank(Studio studio)
     {
         using var game = GameDriver.Start(Saves.Settled, studio.Options);
-        Picture(studio, game, BankDialog.Show, "low");
+        studio.SnapDialog(game, "low", BankDialog.Show);
         Client.Ins.Bank.AddBankCoin(1_000_000);
         BankDialog.Show();
         Snap(studio, game, "full");
@@ -53,10 +53,10 @@ internal static class RewardShots
         using var game = GameDriver.Start(Saves.Settled.WithDiamonds(500), studio.Options);
         LuckyTurnDialog.Show();
         Snap(studio, game, "still");
-        Picture(studio, game, LuckyTurnUpgradeDialog.Show, "upgrade");
+        studio.SnapDialog(game, "upgrade", LuckyTurnUpgradeDialog.Show);
         while (Client.Ins.LuckyTurn.UpgradeTimes < LuckyTurnModule.MaxUpgradeTimes)
             Client.Ins.LuckyTurn.Upgrade();
-        Picture(studio, game, LuckyTurnUpgradeDialog.Show, "upgraded");
+        studio.SnapDialog(game, "upgraded", LuckyTurnUpgradeDialog.Show);
         game.Showing<LuckyTurnDialog>().BtnAds();
         Snap(studio, game, "turning", after: 1.3);
         Snap(studio, game, "prize", after: 3.2);
@@ -85,14 +85,6 @@ internal static class RewardShots
             game.Tap(Key.Escape);
             game.Step();
         }
-    }
-
-    private static void Picture(Studio studio, GameDriver game, Action show, string moment)
-    {
-        show();
-        Snap(studio, game, moment);
-        game.Tap(Key.Escape);
-        game.Step();
     }
 
     private static void Snap(Studio studio, GameDriver game, string moment, double after = 0.5)

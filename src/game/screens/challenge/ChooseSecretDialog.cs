@@ -5,7 +5,7 @@ namespace UI;
 /// <summary>Lists the challenge stages, with how many are won and how many tries are left today.</summary>
 public sealed class ChooseSecretDialog : SingleUiBehaviour<ChooseSecretDialog>, IFrameStep
 {
-    private int? shownTries;
+    private Watched<int> shownTries;
 
     public required SimpleScroller SimpleScroller { get; init; }
     public required Text txtProgress { get; init; }
@@ -42,9 +42,7 @@ public sealed class ChooseSecretDialog : SingleUiBehaviour<ChooseSecretDialog>, 
     {
         // Midnight refills them, also while the list is open.
         Client.Ins.Game.isTomorrow();
-        if (shownTries == Stages.FreeChallengeNum)
-            return;
-        shownTries = Stages.FreeChallengeNum;
-        txtTimes.Value = $"{shownTries}/{Stages.DayFreeChallengeNum}";
+        if (shownTries.ChangesTo(Stages.FreeChallengeNum))
+            txtTimes.Value = $"{Stages.FreeChallengeNum}/{Stages.DayFreeChallengeNum}";
     }
 }

@@ -37,7 +37,7 @@ public sealed class SecretEndDialog : SingleUiBehaviour<SecretEndDialog>
             StageEntry.OfferVideo(Ads);
     }
 
-    public void Ads() => StageEntry.EarnTry(then: RetryAfterVideo);
+    public void Ads() => StageEntry.EarnTry(then: OnVideoPlayFinish2);
 
     // A video can end after the player has left. They keep what it earned, and stay where they are.
     private void PayVideo()
@@ -50,7 +50,7 @@ public sealed class SecretEndDialog : SingleUiBehaviour<SecretEndDialog>
             BtnOk();
     }
 
-    private void RetryAfterVideo()
+    private void OnVideoPlayFinish2()
     {
         if (this.Exists())
             StageEntry.Enter(stage.Level);

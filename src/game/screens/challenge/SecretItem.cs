@@ -21,7 +21,7 @@ public sealed class SecretItem : SimpleCellView, IClickTarget
             PointState.Lock => ("", "Icon_Secret5"),
             _ => ($"Lv.{Info.Data.Level}", "Icon_Secret4"),
         };
-        imgBG.Sprite = UResources.Load<Atlas>("UI/Atlas/UI_Atlas_Main")?.GetSprite(sprite);
+        imgBG.Sprite = MainIcons.Of(sprite);
     }
 
     public void Ads() => StageEntry.EarnTry();

@@ -51,10 +51,10 @@ public sealed class BattleBoard : SingleUiBehaviour<BattleBoard>, IFrameStep
     {
         var (player, opponent) = (Client.Ins.Player, Client.Ins.Battle.Opponent);
         imgRankIcon.Sprite = RankIcons.Of(player.CurrentRank.RankIcon);
-        txtEnemyName.Value = txtName.Value = DuelTexts.Name(opponent.Nickname);
-        txtPlayerName.Value = DuelTexts.Name(player.Nickname);
-        txtScore.Value = DuelTexts.Score(opponent.Score);
-        txtATK.Value = DuelTexts.Attack((double)opponent.ATK);
+        txtEnemyName.Value = txtName.Value = PlayerTexts.Name(opponent.Nickname);
+        txtPlayerName.Value = PlayerTexts.Name(player.Nickname);
+        txtScore.Value = PlayerTexts.Score(opponent.Score);
+        txtATK.Value = PlayerTexts.Attack((double)opponent.ATK);
 
         new Sequence(this).Next(Tween.Fade(goTip, 1, 1)).Rest(3).Next(Tween.Fade(goTip, 0, 1)).Unscaled();
         PlayIntro();

@@ -25,9 +25,9 @@ public sealed class RankingItem : SimpleCellView
 
         ShowPlace(info.Ranking);
         imgRankIcon.Sprite = RankIcons.Of(info.Rank);
-        txtNickname.Value = DuelTexts.Name(info.Nickname);
-        txtATK.Value = DuelTexts.Attack(info.ATK);
-        txtScore.Value = DuelTexts.Score(info.Score);
+        txtNickname.Value = PlayerTexts.Name(info.Nickname);
+        txtATK.Value = PlayerTexts.Attack(info.ATK);
+        txtScore.Value = PlayerTexts.Score(info.Score);
     }
 
     private void ShowPlace(int ranking)
@@ -39,8 +39,7 @@ public sealed class RankingItem : SimpleCellView
         if (!hasMedal)
             return;
 
-        var atlas = UResources.Load<Atlas>("UI/Atlas/UI_Atlas_Main");
-        imgRanking.Sprite = atlas?.GetSprite($"Icon_LeadBoard_Rank{ranking}");
-        imgRankingBG.Sprite = atlas?.GetSprite($"Icon_LeadBoard_BG{ranking}");
+        imgRanking.Sprite = MainIcons.Of($"Icon_LeadBoard_Rank{ranking}");
+        imgRankingBG.Sprite = MainIcons.Of($"Icon_LeadBoard_BG{ranking}");
     }
 }

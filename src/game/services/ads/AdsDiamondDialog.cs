@@ -27,7 +27,7 @@ public sealed class AdsDiamondDialog : UIBehaviour, IFrameStep
 
     public void OnFrame()
     {
-        if (!Client.IsInited || !Client.Ins.Game.isTomorrow())
+        if (!Client.Ins.Game.isTomorrow())
             return;
         Gift.FreeNum = DailyGiftModule.MaxFreeNum;
         ShowViewsLeft();

@@ -16,7 +16,7 @@ public sealed class IAPItem : SimpleCellView
     public override void UpdateCell(SimpleViewHolder holder, object? data)
     {
         var product = this.data = (IAPProduct)data!;
-        imgIcon.Sprite = UResources.Load<Atlas>("UI/Atlas/UI_Atlas_Main")?.GetSprite(product.ImgName);
+        imgIcon.Sprite = MainIcons.Of(product.ImgName);
         // A service may name an icon that this release does not have.
         imgIcon.Enabled = imgIcon.Sprite is not null;
         imgIcon.SizeToSprite();

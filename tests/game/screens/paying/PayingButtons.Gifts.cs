@@ -25,5 +25,15 @@ internal static partial class PayingButtons
             {
                 Closes = true,
             },
+            new VideoButton(
+                "board's free coins",
+                In<MainBoard>(() => { }, "FreeCoins"),
+                Label: null,
+                Coins,
+                Gain: 75
+            )
+            {
+                Save = () => Saves.Settled.WithCoins(0),
+            },
         ];
 }

@@ -10,7 +10,41 @@ internal static partial class PayingButtons
                 SavedAt = SavedDiamonds,
                 Closes = true,
             },
+            new VideoButton(
+                "extra try",
+                InTheList,
+                Label: null,
+                () => Client.Ins.Secret.FreeChallengeNum,
+                Gain: 1
+            )
+            {
+                Save = () => WithTries(0),
+                ClosesAtOnce = true,
+            },
+            new VideoButton("retry", AfterLosingAStage, Label: null, StagesUnderWay, Gain: 1)
+            {
+                Save = () => WithTries(1),
+                ClosesAtOnce = true,
+            },
         ];
+
+    private static JObject WithTries(int tries) =>
+        Saves.Settled.WithUnlocked(6).With("ModSecret", "FreeChallengeNum", tries);
+
+    private static double StagesUnderWay() => SecretSpawnEnemy.Ins.PlayerEnemyList.Count > 0 ? 1 : 0;
+
+    private static SceneObject InTheList(GameDriver game)
+    {
+        game.OpenStages();
+        return In<CommonChooseDialog>(() => game.Click(game.StageCell(1)), "OK")(game);
+    }
+
+    private static SceneObject AfterLosingAStage(GameDriver game)
+    {
+        game.EnterStage(6);
+        game.WaitForStageResult();
+        return In<CommonChooseDialog>(() => game.ClickIn<SecretEndDialog>("Again"), "OK")(game);
+    }
 
     private static SceneObject AfterWinningAStage(GameDriver game)
     {

@@ -3,19 +3,23 @@ namespace Cubefall.Game.Tests;
 public sealed class EntryTests
 {
     [Theory]
+    [InlineData("Shop", false, typeof(ShopDialog))]
+    [InlineData("Rank", false, typeof(CareerDialog))]
+    [InlineData("Duel", false, typeof(LeaderBoard))]
+    [InlineData("Stages", false, typeof(ChooseSecretDialog))]
     [InlineData("Bank", false, typeof(BankDialog))]
     [InlineData("AutoMerge", false, typeof(AutoComposeDialog))]
     [InlineData("DoubleSpeed", false, typeof(DoubleSpeedDialog))]
     [InlineData("SignIn", true, typeof(DailySignDialog))]
     [InlineData("Wheel", true, typeof(LuckyTurnDialog))]
     [InlineData("Gifts", true, typeof(AdsDiamondDialog))]
-    public void A_dialog_opens_from_the_board_and_closes_by_its_button_and_by_Escape(
+    public void A_dialog_opens_from_the_board_and_closes_by_its_button_by_Escape_and_by_a_restart(
         string entry,
         bool inDrawer,
         Type dialog
     )
     {
-        using var game = GameDriver.Start(Saves.Settled);
+        using var game = GameDriver.Start(Saves.Settled.WithUnlocked(6));
         game.Wait(seconds: 1);
         if (inDrawer)
             game.Open(() => game.Click(game.OnBoard("Daily")));
@@ -30,6 +34,11 @@ public sealed class EntryTests
         Assert.True(ModMenu.Ins.IsDialogOpen);
         game.Tap(Key.Escape);
         game.Step();
+        Assert.False(ModMenu.Ins.IsDialogOpen);
+
+        game.Open(() => game.Click(game.OnBoard(entry)));
+        Client.Ins.RestartGame();
+        game.WaitForScene(GameUIInterface.SCENE_MAIN);
         Assert.False(ModMenu.Ins.IsDialogOpen);
     }
 

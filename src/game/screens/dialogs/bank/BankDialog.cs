@@ -17,7 +17,7 @@ public sealed class BankDialog : UIBehaviour, IFrameStep
 
     public void OnFrame()
     {
-        if (!Client.IsInited || !shown.ChangesTo((Bank.BankCoinNum, Bank.Data.ID)))
+        if (!shown.ChangesTo((Bank.BankCoinNum, Bank.Data.ID)))
             return;
         txtCoinNum.Value = CommonUtility.FormatBigNum(Bank.BankCoinNum);
         txtCost.Value = $"x{Bank.Data.CostDiamond}";

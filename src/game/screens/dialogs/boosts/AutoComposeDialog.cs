@@ -3,8 +3,6 @@ namespace UI;
 /// <summary>Sells time in which the bench merges its cannons by itself.</summary>
 public sealed class AutoComposeDialog : BoostDialog
 {
-    private const float SecondsBought = 90;
-
     protected override float TimeLeft => Client.Ins.Player.AutoComposeTime;
     protected override float TimeLimit => PlayerModule.TimeLimit;
     protected override string VideoLabel => "自动合成";
@@ -16,7 +14,7 @@ public sealed class AutoComposeDialog : BoostDialog
 
     protected override void AddTime(bool forDiamonds)
     {
-        Client.Ins.Player.AutoComposeTime += SecondsBought;
+        Client.Ins.Player.AutoComposeTime += PlayerModule.AUTOCOMPOSE_TIME;
         if (forDiamonds)
             Client.Ins.Player.UseDiamond(Cost);
         AutoComposeEffect.Show();

@@ -19,8 +19,6 @@ public abstract class BoostDialog : UIBehaviour, IFrameStep
 
     public void OnFrame()
     {
-        if (!Client.IsInited)
-            return;
         sliTime.Value = TimeLeft / TimeLimit;
         if (!shown.ChangesTo(((int)TimeLeft, Cost)))
             return;

@@ -37,9 +37,7 @@ public sealed class OfflineRewardDialog : UIBehaviour
     public override void OnUIClose()
     {
         base.OnUIClose();
-        // A restart closes the screens when the root has already gone.
-        if (Client.IsInited)
-            Client.Ins.Sign.isOfflineRewardDialogShow = false;
+        Client.Ins.Sign.isOfflineRewardDialogShow = false;
     }
 
     public void BtnDiamond()

@@ -31,9 +31,7 @@ public sealed class CareerDialog : SingleUiBehaviour<CareerDialog>, IFrameStep
 
     protected override void OnEnable()
     {
-        txtATK.Value = LString.UI_RankingItem_1.ToLocalized(
-            CommonUtility.FormatBigNum(Client.Ins.Player.CurrentATK)
-        );
+        txtATK.Value = PlayerTexts.Attack(Client.Ins.Player.CurrentATK);
         OnFrame();
     }
 

@@ -1,7 +1,7 @@
 namespace UI;
 
-/// <summary>How the duel's screens write of a player.</summary>
-public static class DuelTexts
+/// <summary>How the screens write of a player, or of a rival.</summary>
+public static class PlayerTexts
 {
     public static string Name(string nickname) => $"Captain_{nickname}";
 
