@@ -43,6 +43,21 @@ public sealed class CoinTests : IDisposable
         Assert.All(coin.Tree(), part => Assert.Equal("Cannon", part.Layer.Name));
     }
 
+    [Fact]
+    public void A_resize_while_the_camera_is_away_at_the_boss_does_not_mislead_later_coins()
+    {
+        FightBoss.Ins!.BtnFightBoss();
+        game.Wait(4);
+        game.Resize(1500, 2000);
+        game.Wait(3);
+
+        var counters = board.Get<CoinPos>();
+        var miss =
+            Camera.Main!.ToScreen(counters.posCoin)
+            - GameManager.Ins.UICamera.ToScreen(counters.trsCoin.Position);
+        Assert.InRange(miss.Length(), 0, 1);
+    }
+
     [Theory]
     [InlineData(GameMode.Normal, 90, 150)]
     [InlineData(GameMode.Battle, 0, 0)]
