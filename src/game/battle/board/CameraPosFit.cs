@@ -4,15 +4,17 @@ namespace GameClient;
 public sealed class CameraPosFit : Component, IScreenSizeStep
 {
     /// <summary>Height over width, above which a screen counts as tall.</summary>
-    public const float TallRatio = 1.78f;
+    private const float TallRatio = 1.78f;
 
     private const float TallFieldOfView = 67;
 
     private float usualFieldOfView;
 
+    /// <summary>How far the screen's height over its width is past that of a tall one; 0 or less if it is not tall.</summary>
+    public static float Tallness => Screen.Size.Y / Screen.Size.X - TallRatio;
+
     public void OnScreenResized() =>
-        Get<Camera>().FieldOfView =
-            Screen.Size.Y / Screen.Size.X > TallRatio ? TallFieldOfView : usualFieldOfView;
+        Get<Camera>().FieldOfView = Tallness > 0 ? TallFieldOfView : usualFieldOfView;
 
     protected override void OnCreate()
     {

@@ -39,11 +39,8 @@ public sealed class RewardBox : Component, IReusableObject, IPressStep
         if (isCost)
         {
             var price = Client.Ins.Cannon.UnlockMaxCannonData.BonusCost;
-            if (Client.Ins.Player.Diamond < price)
-            {
-                CommonTip.Show(LString.UI_LUCKYTURNUPGRADEDIALOG_BTNOK.ToLocalized());
+            if (!DiamondPrice.CheckWithoutOffer(price))
                 return;
-            }
             Client.Ins.Player.UseDiamond(price);
         }
         for (var i = 0; i < CannonsInBigBox; i++)

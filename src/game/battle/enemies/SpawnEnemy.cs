@@ -50,10 +50,12 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
             Client.Ins.Enemy.GetEnemyData(rank)
             ?? throw new ContentException($"The table \"Enemy\" has no row for rank {rank}.");
         SpawnNum = Math.Min(Dice.Int(MinSpawnNum, MaxSpawnNum + 1), SpawnPos.Length);
-        SpawnPoints.Draw(posList, SpawnNum, SpawnPos);
+        GetPos(SpawnNum);
         foreach (var index in posList)
             SpawnCube(row, SpawnPos[index]);
     }
+
+    public void GetPos(int spawnNum) => SpawnPoints.Draw(posList, spawnNum, SpawnPos);
 
     public void UnSpawnEnemy(Enemy enemy)
     {

@@ -7,7 +7,7 @@ public sealed class SpawnLinePosFit : Component, IScreenSizeStep
 
     public void OnScreenResized()
     {
-        var excess = Screen.Size.Y / Screen.Size.X - CameraPosFit.TallRatio;
+        var excess = CameraPosFit.Tallness;
         Transform.LocalPosition = excess > 0 ? new(0, 5, 138 - 15 * excess) : home;
     }
 

@@ -5,7 +5,9 @@ public sealed class SubPool(Template template)
 {
     private readonly List<SceneObject> instances = [];
 
-    public string Name => template.Name;
+    public Template Template => template;
+
+    public string Name => Template.Name;
 
     public IReadOnlyList<SceneObject> Instances => instances;
 
@@ -45,7 +47,7 @@ public sealed class SubPool(Template template)
 
     private SceneObject Grow()
     {
-        var instance = template.Create();
+        var instance = Template.Create();
         instances.Add(instance);
         return instance;
     }

@@ -3,14 +3,13 @@ namespace UI;
 /// <summary>Moves its object down on tall screens, as the field's wider view moves the deck.</summary>
 public sealed class ToturialPosFit : Component, IScreenSizeStep
 {
-    private const float TallRatio = 1.78f;
     private const float ShiftPerRatio = -171.05f;
 
     private Vector3 usual;
 
     public void OnScreenResized()
     {
-        var excess = Screen.Size.Y / Screen.Size.X - TallRatio;
+        var excess = CameraPosFit.Tallness;
         Transform.LocalPosition = excess > 0 ? new(0, excess * ShiftPerRatio, 0) : usual;
     }
 
