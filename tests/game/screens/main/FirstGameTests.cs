@@ -64,6 +64,29 @@ public sealed class FirstGameTests
         Assert.Equal(ToturialStep.Stages, Step);
     }
 
+    [Fact]
+    public void Quitting_while_the_stages_are_pointed_out_leaves_the_shops_lessons_to_come()
+    {
+        using var game = GameDriver.Start(
+            Saves
+                .WithBench(20, 20)
+                .WithFiring(20, 20, 20, 20, 20)
+                .With("ToturialModule", "NowToturial", ToturialStep.Stages)
+                .WithRank(4)
+        );
+        game.Wait(seconds: 0.5);
+        game.Drag(from: game.Bench[0], to: game.Bench[1]);
+        game.WaitUntil(() => ToturialDialog.Panel == OpenSecret);
+
+        game.Restart();
+        Assert.True(game.OnBoard("Stages").Active);
+        var player = new Beginner(game);
+        player.PlayUntil(() => Client.Ins.Shop.MaxUnlockATKBuffLv == 1);
+
+        Assert.Equal([OpenShop, OpenBuff, BuyBuff], player.Lessons);
+        Assert.Equal((ToturialStep.Finished, null), (Step, ToturialDialog.Panel));
+    }
+
     [Theory]
     [InlineData(OpenShop)]
     [InlineData(OpenBuff)]

@@ -46,7 +46,9 @@ public sealed class TutorialTests
         game.Wait(seconds: 0.5);
 
         Assert.Empty(ButtonsInReach(game));
-        game.Drag(from: game.Bench[1], to: game.Bench[0]);
+        game.Press(game.Bench[1].ScreenPoint());
+        Assert.False(game.Bench[1].Cannon().isDraging);
+        game.Release();
         game.Drag(from: game.Bench[0], to: game.Firing[0]);
         game.Drag(from: game.Bench[0], to: game.Trash);
         Assert.Equal([1, 1], game.SavedBench.Take(2));
@@ -62,6 +64,24 @@ public sealed class TutorialTests
         Assert.Null(ToturialDialog.Panel);
         Assert.True(GameManager.Ins.IsAllowPause);
         game.WaitUntil(() => SpawnEnemy.Ins.enemyList.Count > 0, seconds: 3);
+    }
+
+    [Fact]
+    public void A_panel_that_opens_during_a_drag_sends_the_cannon_home_to_fire_on()
+    {
+        using var game = Slots.Quiet(Saves.Settled.WithFiring(3));
+        var cannon = game.Firing[0].Cannon();
+        game.Press(cannon.ScreenPoint());
+        game.MovePointer(game.Bench[2].ScreenPoint());
+        game.Wait(seconds: 0.1);
+
+        ToturialDialog.Show(ManualAim);
+        game.Step();
+        game.Release();
+
+        Assert.Equal(game.Firing[0].Transform.Position, cannon.Transform.Position);
+        Assert.Equal((true, FieldLayers.Field), (cannon.IsCanFire, cannon.Object.Layer.Name));
+        Assert.False(Client.Ins.Cannon.IsAnyCannonDrag || game.Bench[2].goEff!.Active);
     }
 
     [Fact]
