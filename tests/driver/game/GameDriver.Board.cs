@@ -7,13 +7,10 @@ public sealed partial class GameDriver
     public TrashBase Trash => Showing<TrashBase>();
 
     /// <summary>The bench as it is on disk now.</summary>
-    public List<int> SavedBench => SavedSlots("RestCannonList");
+    public List<int> SavedBench => Saved.Slots("RestCannonList");
 
-    public List<int> SavedFiring => SavedSlots("WeaponCannonList");
+    public List<int> SavedFiring => Saved.Slots("WeaponCannonList");
 
     /// <summary>Drags from the middle of one slot to the middle of another, or of the trash.</summary>
     public void Drag(Component from, Component to) => Drag(from.ScreenPoint(), to.ScreenPoint());
-
-    private List<int> SavedSlots(string list) =>
-        Saved["ModCannon"][list].OptArray().ToList(slot => slot.AsInt());
 }

@@ -45,6 +45,10 @@ public static partial class Saves
     public static JObject WithKillsForBoss(this JObject save) =>
         save.With("ModPlayer", "DestroyEnemyNum", 100_000);
 
+    /// <summary>What stands on each slot of one of the two saved lists.</summary>
+    public static List<int> Slots(this JObject save, string list) =>
+        save["ModCannon"].Get(list).OptArray().ToList(slot => slot.AsInt());
+
     private static JObject WithCannons(this JObject save, string list, int[] levels) =>
         save.With("ModCannon", list, new JArray(levels))
             .WithUnlocked(levels.Append(save["ModCannon"]["UnlockMaxCannonData"].OptInt(1)).Max());

@@ -1,0 +1,80 @@
+namespace Cubefall.Desktop.Tests;
+
+/// <summary>The whole program as a new player meets it. All that the test knows of it are its pixels and its save.</summary>
+public sealed class FirstMergeTests : IDisposable
+{
+    private const int Width = 405;
+    private const int Height = 720;
+
+    private readonly VirtualDesktop desktop = new();
+    private readonly TemporaryFolder data = new();
+
+    /// <summary>Empty until the game has first saved.</summary>
+    private JObject Saved =>
+        Path.Combine(data.Path, SaveFile.Name) is var path && File.Exists(path)
+            ? JObject.Parse(File.ReadAllText(path))!
+            : new();
+
+    private List<int> SavedBench => Saved.Slots("RestCannonList");
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        data.Dispose();
+    }
+
+    [WindowFact]
+    public void A_new_game_is_played_through_its_first_merge_closed_and_found_as_it_was_left()
+    {
+        var board = BoardLayout.At(Width, Height);
+
+        Play(
+            board,
+            window =>
+            {
+                window.Click(board.Buy.X, board.Buy.Y);
+                window.WaitUntil(() => SavedBench is [1, 0, ..]);
+                window.Click(board.Buy.X, board.Buy.Y);
+                window.WaitUntil(() => SavedBench is [1, 1, ..]);
+                window.Drag(from: board.Bench[0], to: board.Bench[1]);
+                window.WaitUntil(() => Saved["ModCannon"]["UnlockMaxCannonData"].OptInt(0) == 2);
+            }
+        );
+        Assert.Equal([0, 2], SavedBench.Take(2));
+        var left = Progress();
+
+        // An untouched file would prove nothing: the cannon must be there to be moved, and the game must save anew.
+        Play(
+            board,
+            window =>
+            {
+                window.Drag(from: board.Bench[1], to: board.Bench[^1]);
+                window.WaitUntil(() => SavedBench is [_, 0, .., 2]);
+            }
+        );
+        Assert.Equal(left, Progress());
+    }
+
+    private (double Coins, int Diamonds, int Lesson) Progress() =>
+        (
+            Saved["ModPlayer"]["Coin"].AsDouble(),
+            Saved["ModPlayer"]["Diamond"].AsInt(),
+            Saved["ToturialModule"]["NowToturial"].AsInt()
+        );
+
+    /// <summary>Starts the program, waits for its board, makes the moves, and closes the window.</summary>
+    private void Play(BoardLayout board, Action<GameWindow> moves)
+    {
+        using var window = new GameWindow(
+            new() { Desktop = desktop },
+            "--data-dir",
+            data.Path,
+            "--size",
+            $"{Width}x{Height}"
+        );
+        window.WaitUntil(() => board.IsShowingIn(window.Look()));
+        moves(window);
+        window.Close();
+        Assert.Equal(GameProcess.Ending.Clean, window.Process.WaitForEnd());
+    }
+}
