@@ -6,6 +6,9 @@ namespace UI;
 public sealed class SecretItem : SimpleCellView, IClickTarget
 {
     public required Text txtLv { get; init; }
+
+    /// <summary>On the star of a stage that is won.</summary>
+    public required Text txtNumber { get; init; }
     public required Image imgBG { get; init; }
     public required SceneObject goLock { get; init; }
 
@@ -15,6 +18,7 @@ public sealed class SecretItem : SimpleCellView, IClickTarget
     {
         Info = (SecretPointInfo)data!;
         goLock.Active = Info.State == PointState.Lock;
+        txtNumber.Value = Info.State == PointState.Pass ? $"{Info.Data.Level}" : "";
         (txtLv.Value, var sprite) = Info.State switch
         {
             PointState.Pass => (LString.SECRETITEM_UPDATECELL_1.ToLocalized(), "Icon_Secret6"),

@@ -6,6 +6,7 @@ public sealed class CommonTip : Singleton<CommonTip>
     private const float FadeInSeconds = 0.2f;
     private const float HoldSeconds = 1.2f;
     private const float FadeOutSeconds = 0.6f;
+    private const float MostWidth = 960;
 
     public required OpacityGroup CanvasGroup;
     public required Text Content;
@@ -23,6 +24,7 @@ public sealed class CommonTip : Singleton<CommonTip>
     {
         Object.Active = true;
         Content.Value = text;
+        FitWords();
         CanvasGroup.Opacity = 0;
         se.Stop();
         se = new Sequence(this)
@@ -31,5 +33,14 @@ public sealed class CommonTip : Singleton<CommonTip>
             .Next(Tween.Fade(CanvasGroup, 0, FadeOutSeconds))
             .Call(() => Object.Active = false)
             .Unscaled();
+    }
+
+    /// <summary>A short message hides no more of the screen than it must; a long one wraps.</summary>
+    private void FitWords()
+    {
+        var plate = Get<AnchoredRect>();
+        plate.Size = plate.Size with { X = MostWidth };
+        var spare = Content.Get<AnchoredRect>().Area.Width - MathF.Ceiling(Content.PreferredSize.X);
+        plate.Size -= new Vector2(Math.Max(spare, 0), 0);
     }
 }
