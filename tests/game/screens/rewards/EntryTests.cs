@@ -13,6 +13,8 @@ public sealed class EntryTests
     [InlineData("SignIn", true, typeof(DailySignDialog))]
     [InlineData("Wheel", true, typeof(LuckyTurnDialog))]
     [InlineData("Gifts", true, typeof(AdsDiamondDialog))]
+    [InlineData("AddDiamonds", false, typeof(IAPDialog))]
+    [InlineData("Redeem", true, typeof(RedeemCodeDialog))]
     public void A_dialog_opens_from_the_board_and_closes_by_its_button_by_Escape_and_by_a_restart(
         string entry,
         bool inDrawer,
@@ -20,6 +22,7 @@ public sealed class EntryTests
     )
     {
         using var game = GameDriver.Start(Saves.Settled.WithUnlocked(6));
+        game.Host.Raise("Config.Update", """{"SupportIAP":true,"SupportCDKey":true}""");
         game.Wait(seconds: 1);
         if (inDrawer)
             game.Open(() => game.Click(game.OnBoard("Daily")));
