@@ -106,9 +106,12 @@ public sealed class WindowTests : IDisposable
     /// <summary>Listens for half a second.</summary>
     private static bool IsSounding(string recording)
     {
-        var before = File.ReadAllBytes(recording).Length;
+        // Read as a stream: the file starts over whenever the device is opened again, even in mid-read.
+        using var file = new FileStream(recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Seek(0, SeekOrigin.End);
         Thread.Sleep(500);
-        return File.ReadAllBytes(recording).Skip(before).Any(part => part != 0);
+        var heard = new byte[1 << 16];
+        return heard.AsSpan(0, file.Read(heard)).ContainsAnyExcept((byte)0);
     }
 
     private GameWindow OpenControls(string? soundFile = null)
