@@ -61,12 +61,8 @@ public static class Aiming
     public static void ClickOn(this WorldDriver driver, string label)
     {
         var text = Scenes
-            .Roots.SelectMany(root => root.Object.AllBelow<Text>())
-            .Last(text =>
-                text.Value == label
-                && text.Object.IsActiveInScene
-                && text.Object.FindAbove<Button>() is not null
-            );
+            .ActiveObjects.SelectMany(found => found.Components.OfType<Text>())
+            .Last(text => text.Value == label && text.Object.FindAbove<Button>() is not null);
         driver.Click(text.Object.FindAbove<Button>()!);
         driver.Step();
     }

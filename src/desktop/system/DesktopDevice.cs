@@ -13,11 +13,7 @@ internal sealed class DesktopDevice(QuitRequest quit) : IDevice
         HostSettings.Current.GameServiceUrl is { IsLoopback: true }
         || NetworkInterface.GetIsNetworkAvailable();
 
-    public string Clipboard
-    {
-        get => Sdl.TakeText(Sdl.GetClipboardText());
-        set => Sdl.SetClipboardText(value);
-    }
+    public string Clipboard => Sdl.TakeText(Sdl.GetClipboardText());
 
     public Rect? TypingArea
     {
@@ -42,7 +38,7 @@ internal sealed class DesktopDevice(QuitRequest quit) : IDevice
     public void OpenLink(Uri address)
     {
         // Links come from servers, and the system would as gladly run a program as show a page.
-        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
+        if (WebAddress.Parse(address.OriginalString) is null)
         {
             Log.Warning("A link was not opened, because it is no web address.");
             return;

@@ -16,16 +16,16 @@ internal static class CanvasDrawing
         if (opacity <= 0)
             return;
 
-        var mask = target.Running<Mask>();
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { IsRunning: true } graphic && mask is not { ShowsShape: false })
+            if (components[i] is Graphic { IsRunning: true } graphic)
                 Steps.Call(
                     graphic,
                     (painter, opacity),
                     static (graphic, with) => graphic.Draw(with.painter, with.opacity)
                 );
 
+        var mask = target.Running<Mask>();
         mask?.Push(painter);
         var children = target.Transform.Children;
         for (var i = 0; i < children.Count; i++)

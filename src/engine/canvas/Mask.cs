@@ -8,9 +8,6 @@ public sealed class Mask : CanvasComponent
 {
     private readonly Mesh rectangle = new();
 
-    /// <summary>Whether the graphic that gives the shape is also drawn.</summary>
-    public bool ShowsShape { get; set; } = true;
-
     internal void Push(IPainter painter)
     {
         var (mesh, paint) = Shape();

@@ -8,15 +8,14 @@ public sealed class OpacityGroup : Component
     /// <summary>When false, the pointer goes through to what lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    /// <summary>When false, the controls still catch the pointer but do not answer it.</summary>
-    public bool Interactable { get; set; } = true;
-
     internal static float OpacityOf(Transform? place) =>
         place is null ? 1 : (place.Object.Running<OpacityGroup>()?.Opacity ?? 1) * OpacityOf(place.Parent);
 
-    /// <summary>Whether every group on and above an object agrees.</summary>
-    internal static bool AllAllow(Transform? place, Func<OpacityGroup, bool> allows) =>
-        place is null
-        || (place.Object.Running<OpacityGroup>() is not { } group || allows(group))
-            && AllAllow(place.Parent, allows);
+    /// <summary>Whether a group on or above an object lets the pointer through.</summary>
+    internal static bool LetsPointerThrough(Transform? place) =>
+        place is not null
+        && (
+            place.Object.Running<OpacityGroup>() is { BlocksPointer: false }
+            || LetsPointerThrough(place.Parent)
+        );
 }

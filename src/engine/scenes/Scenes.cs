@@ -22,12 +22,13 @@ public static class Scenes
 
     internal static List<Transform> RootList => roots.Value;
 
+    /// <summary>All that is active in the world, in document order.</summary>
+    public static IEnumerable<SceneObject> ActiveObjects =>
+        Roots.Where(root => root.Object.Active).SelectMany(root => root.Object.Tree());
+
     /// <summary>The first active object of that name, wherever it is.</summary>
     public static SceneObject? FindObject(string name) =>
-        Roots
-            .Where(root => root.Object.Active)
-            .SelectMany(root => root.Object.Tree())
-            .FirstOrDefault(found => found.Name == name);
+        ActiveObjects.FirstOrDefault(found => found.Name == name);
 
     /// <summary>From now on, loading the scene's name gives this scene and not the built-in one.</summary>
     public static void Replace(Scene scene) => replacements.Value[scene.Name] = scene;

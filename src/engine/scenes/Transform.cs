@@ -10,18 +10,8 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>On a canvas, later children draw over earlier ones.</summary>
     public IReadOnlyList<Transform> Children => children;
-
-    /// <summary>The place among the parent's children; on a canvas, later children draw over earlier ones.</summary>
-    public int ChildIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            if (Siblings.Remove(this))
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-        }
-    }
 
     public virtual Vector3 LocalPosition
     {

@@ -8,7 +8,7 @@ public interface IDevice
 
     bool IsOnline { get; }
 
-    string Clipboard { get; set; }
+    string Clipboard { get; }
 
     /// <summary>
     /// Where on the screen text is being typed, so that an input method can put its window beside it. With none,

@@ -9,6 +9,9 @@ public static class Clock
     /// <summary>A longer frame counts as this long: after a stall the game goes on, it does not catch up.</summary>
     public const float LongestFrame = 0.1f;
 
+    /// <summary>Sixty frames of a sixtieth must make a second, whichever way the sum was rounded.</summary>
+    internal const double Rounding = 1e-5;
+
     private static readonly WorldLocal<State> state = new(() => new());
 
     /// <summary>Seconds of game time to a second of unscaled time, from the next frame on.</summary>

@@ -3,9 +3,6 @@ namespace Cubefall.Engine;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    // Sixty frames of a sixtieth must make a second, whichever way the sum was rounded.
-    private const double Rounding = 1e-5;
-
     private FramePhase Phase { get; init; }
     private double? Time { get; init; }
     private double? UnscaledTime { get; init; }
@@ -20,10 +17,10 @@ public readonly struct Wait
     public static Wait EndOfFrame => new() { Phase = FramePhase.EndOfFrame };
 
     /// <summary>For a span of game time, and at least until the next frame.</summary>
-    public static Wait Seconds(float seconds) => new() { Time = Clock.Time + seconds - Rounding };
+    public static Wait Seconds(float seconds) => new() { Time = Clock.Time + seconds - Clock.Rounding };
 
     public static Wait UnscaledSeconds(float seconds) =>
-        new() { UnscaledTime = Clock.UnscaledTime + seconds - Rounding };
+        new() { UnscaledTime = Clock.UnscaledTime + seconds - Clock.Rounding };
 
     public static Wait For(IPending work) => new() { Work = work };
 

@@ -7,7 +7,7 @@ public sealed class TextureImagePot : PictureImage
 
     public void SetOriginSize()
     {
-        Frame.AnchorMax = Frame.AnchorMin;
+        Frame.HighAnchor = Frame.LowAnchor;
         Frame.Size = OriginSize;
     }
 }

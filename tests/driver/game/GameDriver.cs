@@ -79,11 +79,7 @@ public sealed partial class GameDriver : WorldDriver
         };
 
     public IEnumerable<T> AllShowing<T>()
-        where T : Component =>
-        Scenes
-            .Roots.Where(root => root.Object.Active)
-            .SelectMany(root => root.Object.Tree())
-            .SelectMany(found => found.Components.OfType<T>());
+        where T : Component => Scenes.ActiveObjects.SelectMany(found => found.Components.OfType<T>());
 
     /// <summary>Whether some label or tip shows exactly that text.</summary>
     public bool Reads(string text) => AllShowing<Text>().Any(label => label.Value == text);

@@ -7,5 +7,5 @@ public static partial class Saves
 
     /// <summary>The leaderboard has had today's drift, and that came to nothing.</summary>
     public static JObject WithRivalsAsInTheTable(this JObject save) =>
-        save.With("LeaderBoard", "LastFloatTime", new DriverOptions().Now.DateTime.ToTimeStamp());
+        save.With("LeaderBoard", "LastFloatTime", StartTime);
 }

@@ -9,14 +9,14 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void WaitsOutItsDelayThenGoesBackAndForthAndCallsOnce()
+    public void WaitsItsTurnThenGoesBackAndForthAndCallsOnce()
     {
-        Tween
+        var slide = Tween
             .SlideX(thing, 10, 0.5f)
             .Eased(Easing.Steady)
-            .Delayed(1)
             .Repeated(2, backAndForth: true)
             .WhenDone(Note("done"));
+        new Sequence(thing).At(1, slide);
         world.Wait(0.5);
         thing.LocalPosition = new(2, 0, 0);
 

@@ -14,7 +14,7 @@ public sealed class CanvasDrawingTests : IDisposable
             """
             <Rect>
               <OpacityGroup opacity="0.5" />
-              <Rect size="1"><Image /><Mask showsShape="false" />
+              <Rect size="1"><Image /><Mask />
                 <Rect size="2"><Canvas sortsItself="true" order="20" /><Image /></Rect>
                 <Rect size="3"><Canvas order="99" /><OpacityGroup opacity="0.5" /><Image /></Rect>
               </Rect>
@@ -29,7 +29,7 @@ public sealed class CanvasDrawingTests : IDisposable
         new Stage().Draw(painter);
 
         Assert.Equal(
-            ["push 1", "3 Flat 25%", "pop 1", "5 Grey 50%", "9 Lit 100%", "2 Flat 50%"],
+            ["1 Flat 50%", "push 1", "3 Flat 25%", "pop 1", "5 Grey 50%", "9 Lit 100%", "2 Flat 50%"],
             painter.Calls
         );
     }

@@ -8,10 +8,10 @@ public sealed class ControlTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_button_answers_only_while_it_and_its_groups_are_interactable()
+    public void A_button_answers_only_while_it_is_interactable()
     {
         var root = world.Create(
-            "<Rect><OpacityGroup /><Rect size='99'><Image sprite='Kit/ButtonRed' /><Button disabledSprite='Kit/ButtonGrey' /></Rect></Rect>",
+            "<Rect><Rect size='99'><Image sprite='Kit/ButtonRed' /><Button disabledSprite='Kit/ButtonGrey' /></Rect></Rect>",
             canvas
         );
         var (button, clicks) = (root.FindBelow<Button>()!, 0);
@@ -25,20 +25,16 @@ public sealed class ControlTests : IDisposable
         world.Click(button);
         PointerRouter.Click(button.Object);
         Assert.Equal((2, "ButtonRed"), (clicks, button.Face?.ShownSprite?.Name));
-
-        root.Get<OpacityGroup>().Interactable = false;
-        world.Click(button);
-        Assert.Equal(2, clicks);
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_in_steps_and_stops_at_its_ends()
+    public void A_slider_follows_the_pointer_and_stops_at_its_ends()
     {
         var slider = world
             .Create(
                 """
                 <Rect size="400 40">
-                  <Slider min="10" max="20" step="1" value="12" bar="Bar" knob="Knob" />
+                  <Slider min="10" max="20"  value="12" bar="Bar" knob="Knob" />
                   <Rect name="Bar" anchor="fill"><Image /></Rect>
                   <Rect name="Knob" size="40" />
                 </Rect>
@@ -50,13 +46,13 @@ public sealed class ControlTests : IDisposable
         slider.Changed += values.Add;
         Assert.Equal(0.2f, slider.Bar!.Fill);
 
-        world.Press(new(545, 960));
-        world.MovePointer(new(550, 960));
-        world.MovePointer(new(561, 960));
+        world.Press(new(540, 960));
+
+        world.MovePointer(new(640, 960));
         world.MovePointer(new(1000, 100));
         world.Release();
 
-        Assert.Equal([15, 16, 20], values);
+        Assert.Equal([15, 17.5, 20], values.Select(value => Math.Round(value, 2)));
         Assert.Equal(740, slider.Knob!.ScreenPoint().X, precision: 1);
     }
 

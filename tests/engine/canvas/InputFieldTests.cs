@@ -3,7 +3,7 @@ namespace Cubefall.Engine.Tests;
 public sealed class InputFieldTests : IDisposable
 {
     private readonly WorldDriver world = new();
-    private readonly List<string> heard = [];
+
     private readonly InputField input;
 
     public InputFieldTests()
@@ -20,8 +20,6 @@ public sealed class InputFieldTests : IDisposable
                 SampleCanvas.Create()
             )
             .Get<InputField>();
-        input.Changed += value => heard.Add(value);
-        input.Ended += value => heard.Add($"ended {value}");
     }
 
     public void Dispose() => world.Dispose();
@@ -63,7 +61,7 @@ public sealed class InputFieldTests : IDisposable
         world.Click(input);
         input.Object.Active = false;
 
-        Assert.Equal(["a", "ended a", "ab", "ended ab", "ended ab"], heard);
+        Assert.Equal("ab", input.Value);
         Assert.Null(world.Device.TypingArea);
     }
 
@@ -76,7 +74,7 @@ public sealed class InputFieldTests : IDisposable
         world.Tap(Key.Paste);
         world.Type("g");
 
-        Assert.Equal(["a", "abcd"], heard);
+        Assert.Equal("abcd", input.Value);
         Assert.Equal("••••", PaintedText.Only().Lines);
     }
 

@@ -19,20 +19,27 @@ public sealed class MarkupTests : IDisposable
     [Fact]
     public void A_template_builds_on_another()
     {
-        var made = Library("""
-            <Object template="Base" word="given" layer="UI">
-              <Probe points="Slot/*" />
-              <Edit name="Slot" scale="2">
-                <Probe word="edited" created="Sample.Wave" />
-                <Each n="1, 2" x="-5, 5"><Object name="Point{n}" position="{x} 0 0" /></Each>
-              </Edit>
-            </Object>
-            """).Load<Template>("Sample").Create();
+        var made = Library(
+                """
+                <Object template="Base" word="given" layer="UI">
+                  <Probe points="Slot/*" />
+                  <Edit name="Slot" scale="2">
+                    <Probe word="edited" created="Sample.Wave" />
+                    <Each n="1, 2" x="-5, 5"><Object name="Point{n}" position="{x} 0 0" /></Each>
+                  </Edit>
+                </Object>
+                """
+            )
+            .Load<Template>("Sample")
+            .Create();
 
         Assert.Equal(["Sample", "Deep", "Slot", "Point1", "Point2"], made.Tree().Select(part => part.Name));
         Assert.Equal(["given", "edited"], made.AllBelow<Probe>().Select(probe => probe.Word));
         Assert.Equal(Color.Parse("#1B1F4B"), made.Get<Probe>().Color);
-        Assert.Equal([(-10, "UI"), (10, "UI")], made.Get<Probe>().Points.Select(point => (point.Position.X, point.Object.Layer.Name)));
+        Assert.Equal(
+            [(-10, "UI"), (10, "UI")],
+            made.Get<Probe>().Points.Select(point => (point.Position.X, point.Object.Layer.Name))
+        );
         Assert.Contains("Sample wave", Probe.Diary);
     }
 
@@ -40,35 +47,46 @@ public sealed class MarkupTests : IDisposable
     public void Styles_fill_in_what_an_element_leaves_out_and_a_table_holds_many_templates()
     {
         using var folder = new TemporaryFolder();
-        SafeFile.Replace(Path.Combine(folder.Path, "styles/a.xml"), """
+        SafeFile.Replace(
+            Path.Combine(folder.Path, "styles/a.xml"),
+            """
             <Definitions>
               <Style name="Plain" word="plain" color="#FF0000" />
               <Style name="Loud" style="Plain" word="loud" />
             </Definitions>
-            """);
-        SafeFile.Replace(Path.Combine(folder.Path, "templates/Set/all.table.xml"), """
+            """
+        );
+        SafeFile.Replace(
+            Path.Combine(folder.Path, "templates/Set/all.table.xml"),
+            """
             <Table>
               <Object name="One"><Probe style="Loud" /></Object>
               <Each row="Two, Three" word="own, last">
                 <Object name="{row}" template="Set/One"><Probe word="{word}" /></Object>
               </Each>
             </Table>
-            """);
+            """
+        );
         var library = new ResourceLibrary(folder.Path, new(typeof(Probe).Assembly));
 
         var probes = library.Paths.Select(path => library.Load<Template>(path).Create().Get<Probe>());
-        Assert.Equal([("One", "loud", 1), ("Two", "own", 1), ("Three", "last", 1)], probes.Select(probe => (probe.Object.Name, probe.Word, probe.Color.R)));
+        Assert.Equal(
+            [("One", "loud", 1), ("Two", "own", 1), ("Three", "last", 1)],
+            probes.Select(probe => (probe.Object.Name, probe.Word, probe.Color.R))
+        );
     }
 
     [Fact]
     public void A_duplicate_has_its_own_branch_and_shares_what_lies_outside()
     {
-        var made = world.Create("""
+        var made = world.Create(
+            """
             <Object>
               <Probe />
               <Object name="Cell"><Probe friend="Sample" points="Dot" /><Object name="Dot" /></Object>
             </Object>
-            """);
+            """
+        );
         var copy = made.Transform.Children[0].Object.Duplicate(made.Transform).Get<Probe>();
 
         Assert.Same(made.Get<Probe>(), copy.Friend);
@@ -102,7 +120,9 @@ public sealed class MarkupTests : IDisposable
         Assert.Throws<ContentException>(() => BuiltIn.Resources.OpenArchive([1, 2, 3]));
 
     private static ResourceLibrary Library(string sample) =>
-        SampleContent.Open(typeof(Probe).Assembly).OpenArchive(SampleContent.Pack(("Base.xml", Base), ("Sample.xml", sample)));
+        SampleContent
+            .Open(typeof(Probe).Assembly)
+            .OpenArchive(SampleContent.Pack(("Base.xml", Base), ("Sample.xml", sample)));
 
     public sealed class Needy : Component
     {

@@ -13,7 +13,7 @@ public sealed class ContentTests
         var fonts = library.Load<FontList>(FontList.StandardPath);
         var files =
             from file in Directory.EnumerateFiles(GameContent.Folder, "*.json", SearchOption.AllDirectories)
- select (Place: file, Value: File.ReadAllText(file));
+            select (Place: file, Value: File.ReadAllText(file));
 
         Faults.AssertNone(
             from text in files

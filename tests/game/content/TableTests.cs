@@ -71,7 +71,11 @@ public sealed class TableTests
     public void Every_rank_names_a_boss_that_the_pool_can_make() =>
         Assert.All(
             Ranks(),
-            rank => Assert.Contains(typeof(Boss), library.Load<Template>($"Object/{rank.BossData.BossModelName}").RootComponents)
+            rank =>
+                Assert.Contains(
+                    typeof(Boss),
+                    library.Load<Template>($"Object/{rank.BossData.BossModelName}").RootComponents
+                )
         );
 
     [Fact]
@@ -127,8 +131,7 @@ public sealed class TableTests
     [Fact]
     public void Every_upgrade_of_the_wheel_has_its_price()
     {
-        var misc = db.Rows("Misc")
-            .ToDictionary(row => row[0].AsString(), row => row[1].AsString());
+        var misc = db.Rows("Misc").ToDictionary(row => row[0].AsString(), row => row[1].AsString());
         var step = float.Parse(misc["LuckyTurn.UpgradeValue"], CultureInfo.InvariantCulture);
         Assert.True(step > 0);
 
@@ -184,14 +187,22 @@ public sealed class TableTests
         [CallerArgumentExpression(nameof(rule))] string text = ""
     ) =>
         Faults.AssertNone(
-            rows.Index().Where(row => !rule(row.Item)).Take(10).Select(row => $"No. {row.Index + 1} breaks {text}")
+            rows.Index()
+                .Where(row => !rule(row.Item))
+                .Take(10)
+                .Select(row => $"No. {row.Index + 1} breaks {text}")
         );
 
     private static void Rising<T>(
         IReadOnlyList<T> rows,
         Func<T, double> value,
         [CallerArgumentExpression(nameof(value))] string text = ""
-    ) => Require(rows.Zip(rows.Skip(1)), pair => value(pair.First) < value(pair.Second), "the rise of " + text);
+    ) =>
+        Require(
+            rows.Zip(rows.Skip(1)),
+            pair => value(pair.First) < value(pair.Second),
+            "the rise of " + text
+        );
 
     private List<RankData> Ranks()
     {

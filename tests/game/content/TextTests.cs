@@ -17,7 +17,9 @@ public sealed partial class TextTests
     private static readonly ILookup<string, (string Language, string Text)> texts = (
         from language in languages
         from file in files
-        from member in JsonDocument.Parse(library.Load<TextFile>($"{language}/{file}").Text).RootElement.EnumerateObject()
+        from member in JsonDocument
+            .Parse(library.Load<TextFile>($"{language}/{file}").Text)
+            .RootElement.EnumerateObject()
         select (Key: member.Name, Entry: (language, member.Value.GetString() ?? ""))
     ).ToLookup(text => text.Key, text => text.Entry);
 
@@ -48,7 +50,11 @@ public sealed partial class TextTests
             .Concat(typeof(LString).GetFields().Select(key => (Place: nameof(LString), Value: key.Name)))
             .Concat(KeysInCode());
 
-        Faults.AssertNone(from key in named where !texts.Contains(key.Value) select $"{key.Place}: there is no text \"{key.Value}\".");
+        Faults.AssertNone(
+            from key in named
+            where !texts.Contains(key.Value)
+            select $"{key.Place}: there is no text \"{key.Value}\"."
+        );
     }
 
     /// <summary>Null for a text that cannot be formatted.</summary>
@@ -65,16 +71,24 @@ public sealed partial class TextTests
         }
     }
 
-    private static IEnumerable<(string Place, string Value)> KeysInCode([CallerFilePath] string thisFile = "") =>
-        from file in Directory.EnumerateFiles(Path.GetFullPath("../../../../src", thisFile), "*.cs", SearchOption.AllDirectories)
+    private static IEnumerable<(string Place, string Value)> KeysInCode(
+        [CallerFilePath] string thisFile = ""
+    ) =>
+        from file in Directory.EnumerateFiles(
+            Path.GetFullPath("../../../../src", thisFile),
+            "*.cs",
+            SearchOption.AllDirectories
+        )
         from lookup in LiteralLookup().Matches(File.ReadAllText(file))
         select (Path.GetFileName(file), lookup.Groups["key"].Value);
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex("""
-        "(?<key>\w+)"\s*\.(ToLocalized|T)\(|LocalizedUtil\.(ToLocalized|T)\(\s*"(?<key>\w+)"\s*[,)]
-        """)]
+    [GeneratedRegex(
+        """
+            "(?<key>\w+)"\s*\.(ToLocalized|T)\(|LocalizedUtil\.(ToLocalized|T)\(\s*"(?<key>\w+)"\s*[,)]
+            """
+    )]
     private static partial Regex LiteralLookup();
 }

@@ -15,8 +15,6 @@ public sealed class Curve
             throw new ArgumentException("A curve needs a key.", nameof(keys));
     }
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public float EndTime => keys[^1].Time;
 
     /// <summary>

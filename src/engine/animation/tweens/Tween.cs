@@ -30,12 +30,6 @@ public readonly partial struct Tween : IPending
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        Running?.Delay = seconds;
-        return this;
-    }
-
     /// <summary>Runs whatever the time scale is. Within a sequence, the sequence decides.</summary>
     public Tween Unscaled()
     {

@@ -6,9 +6,7 @@ public abstract class Control : CanvasComponent, IPointerCatcher, ISelectionTarg
     /// <summary>When false, it still catches the pointer but does not answer it.</summary>
     public virtual bool Interactable { get; set; } = true;
 
-    /// <summary>Running and interactable, and so are the groups it lies in.</summary>
-    public bool TakesInput =>
-        IsRunning && Interactable && OpacityGroup.AllAllow(Transform, static group => group.Interactable);
+    public bool TakesInput => IsRunning && Interactable;
 
     /// <summary>False while content is still setting it up, when a change is no news to anyone.</summary>
     protected bool IsSetUp { get; private set; }

@@ -28,9 +28,6 @@ public sealed class Slider : Control, IPressTarget, IDragTarget
         }
     } = 1;
 
-    /// <summary>When above 0, the value moves in steps of this size from <see cref="Min"/>.</summary>
-    public float Step { get; set; }
-
     /// <summary>Filled as far as the value.</summary>
     public Image? Bar { get; set; }
 
@@ -43,7 +40,7 @@ public sealed class Slider : Control, IPressTarget, IDragTarget
         set
         {
             var before = Value;
-            current = Limited(Step > 0 ? Min + MathF.Round((value - Min) / Step) * Step : value);
+            current = Limited(value);
             Show();
             if (IsSetUp && current != before)
                 Changed?.Invoke(current);
@@ -78,7 +75,7 @@ public sealed class Slider : Control, IPressTarget, IDragTarget
         Bar?.Fill = Share;
         if (Knob is null)
             return;
-        Knob.AnchorMin = Knob.AnchorMin with { X = Share };
-        Knob.AnchorMax = Knob.AnchorMax with { X = Share };
+        Knob.LowAnchor = Knob.LowAnchor with { X = Share };
+        Knob.HighAnchor = Knob.HighAnchor with { X = Share };
     }
 }

@@ -99,7 +99,7 @@ public class Image : Graphic
     {
         if (ShownSprite is not { } sprite)
             return;
-        Frame.AnchorMax = Frame.AnchorMin;
+        Frame.HighAnchor = Frame.LowAnchor;
         Frame.Size = sprite.Size;
     }
 

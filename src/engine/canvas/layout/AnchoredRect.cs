@@ -9,7 +9,7 @@ public sealed class AnchoredRect : Transform
     {
         set
         {
-            (AnchorMin, AnchorMax) = value switch
+            (LowAnchor, HighAnchor) = value switch
             {
                 Anchor.Left => Point(0, 0.5f),
                 Anchor.Right => Point(1, 0.5f),
@@ -27,19 +27,19 @@ public sealed class AnchoredRect : Transform
                 Anchor.FillRight => (new(1, 0), new(1, 1)),
                 _ => Point(0.5f, 0.5f),
             };
-            Pivot = (AnchorMin + AnchorMax) / 2;
+            Pivot = (LowAnchor + HighAnchor) / 2;
 
             static (Vector2, Vector2) Point(float x, float y) => (new(x, y), new(x, y));
         }
     }
 
     /// <summary>The bottom-left anchor, as a share of the parent's rectangle.</summary>
-    public Vector2 AnchorMin
+    public Vector2 LowAnchor
     {
         get;
         set => Change(ref field, value);
     } = new(0.5f);
-    public Vector2 AnchorMax
+    public Vector2 HighAnchor
     {
         get;
         set => Change(ref field, value);
@@ -91,12 +91,12 @@ public sealed class AnchoredRect : Transform
     private Rect ParentArea => (Parent as AnchoredRect)?.Area ?? default;
 
     private Vector2 AnchorPoint =>
-        ParentArea.Min + ParentArea.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        ParentArea.Min + ParentArea.Size * (LowAnchor + (HighAnchor - LowAnchor) * Pivot);
 
     internal override void FitToParent()
     {
         base.LocalPosition = new Vector3(AnchorPoint + Offset, LocalPosition.Z);
-        var size = ParentArea.Size * (AnchorMax - AnchorMin) + Size;
+        var size = ParentArea.Size * (HighAnchor - LowAnchor) + Size;
         var area = new Rect(-size * Pivot, size);
         if (area == Area)
             return;

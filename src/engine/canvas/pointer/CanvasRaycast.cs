@@ -17,7 +17,7 @@ public static class CanvasRaycast
                 !canvas.StandsAlone
                 || canvas.Camera is not { IsRunning: true } camera
                 || !camera.Layers.Contains(canvas.Object.Layer)
-                || !OpacityGroup.AllAllow(canvas.Transform, static group => group.BlocksPointer)
+                || OpacityGroup.LetsPointerThrough(canvas.Transform)
             )
                 continue;
             var rank = (camera.Depth, canvas.Order, -canvas.DistanceFrom(camera));

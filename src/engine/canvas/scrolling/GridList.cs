@@ -133,7 +133,7 @@ public abstract class GridList<THolder> : CanvasComponent, ILateFrameStep
     private THolder AddHolder()
     {
         var root = (AnchoredRect)CellTemplate.Object.Duplicate(Content).Transform;
-        root.AnchorMin = root.AnchorMax = new(0.5f, 1);
+        root.LowAnchor = root.HighAnchor = new(0.5f, 1);
         root.Pivot = new(0.5f);
         root.Size = shape.Cell / CellTemplate.LocalScale.AsVector2();
         (root.Find<PreferredSize>() ?? root.Object.Add(new PreferredSize())).Size = shape.Cell;

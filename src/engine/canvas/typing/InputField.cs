@@ -14,11 +14,6 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
     private Rect? announcedArea;
     private long selectedInFrame;
 
-    public event Action<string>? Changed;
-
-    /// <summary>Editing is over: by Enter, by Escape, or by a press elsewhere.</summary>
-    public event Action<string>? Ended;
-
     /// <summary>Shows the stretch of the value that fits in its rectangle.</summary>
     public required Text Display { get; set; }
 
@@ -48,11 +43,10 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
         get => line.Value;
         set
         {
-            var before = Value;
-            if (value == before)
+            if (value == Value)
                 return;
             line.ReplaceAll(value);
-            Conclude(before);
+            Show();
         }
     }
 
@@ -72,7 +66,6 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
         (IsEditing, composition) = (false, "");
         Announce(null);
         Show();
-        Ended?.Invoke(Value);
     }
 
     void IPressTarget.OnPressBegin(PointerEvent pointer)
@@ -126,7 +119,6 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
 
     private void Follow(InputEvent happened)
     {
-        var before = Value;
         switch (happened)
         {
             case InputEvent.TextComposed composed:
@@ -146,14 +138,7 @@ public sealed class InputField : Control, IPressTarget, IClickTarget, IFrameStep
                 line.Follow(key);
                 break;
         }
-        Conclude(before);
-    }
-
-    private void Conclude(string before)
-    {
         Show();
-        if (IsSetUp && Value != before)
-            Changed?.Invoke(Value);
     }
 
     private void Show()

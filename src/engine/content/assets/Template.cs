@@ -21,7 +21,8 @@ public sealed class Template : Asset
     public SceneObject Create(Transform? parent = null) => Blueprint.Build(parent)[0];
 
     /// <summary>The same, as a root that already stands in that place when its creation steps run.</summary>
-    public SceneObject Create(Vector3 position, Quaternion rotation) => Blueprint.Build(parent: null, (position, rotation))[0];
+    public SceneObject Create(Vector3 position, Quaternion rotation) =>
+        Blueprint.Build(parent: null, (position, rotation))[0];
 
     public override void Check() => _ = Blueprint;
 }

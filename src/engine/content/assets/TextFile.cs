@@ -4,7 +4,5 @@ namespace Cubefall.Engine;
 
 public sealed class TextFile(byte[] bytes) : Asset
 {
-    public ReadOnlyMemory<byte> Bytes => bytes;
-
     public string Text => field ??= Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 }

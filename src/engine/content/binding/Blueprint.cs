@@ -23,12 +23,20 @@ internal sealed class Blueprint
     /// <summary>The transforms and components of all its objects.</summary>
     public ObjectPlan.Part[] Parts { get; }
 
-    public SceneObject[] Build(Transform? parent, (Vector3, Quaternion)? place = null) => Build(roots, parent, new Component[slotCount], place);
+    public SceneObject[] Build(Transform? parent, (Vector3, Quaternion)? place = null) =>
+        Build(roots, parent, new Component[slotCount], place);
 
-    public static SceneObject[] Build(ObjectPlan[] plans, Transform? parent, Component[] slots, (Vector3, Quaternion)? place = null)
+    public static SceneObject[] Build(
+        ObjectPlan[] plans,
+        Transform? parent,
+        Component[] slots,
+        (Vector3, Quaternion)? place = null
+    )
     {
         if (parent is not null && !parent.Exists())
-            throw new InvalidOperationException($"{parent.Object} has been destroyed and can have no children.");
+            throw new InvalidOperationException(
+                $"{parent.Object} has been destroyed and can have no children."
+            );
 
         var built = Array.ConvertAll(plans, plan => plan.Assemble(parent, slots));
         try

@@ -15,15 +15,42 @@ internal sealed record Member(string Name, Type Type, bool IsRequired, Action<ob
     public static Member[] Of(Type? type) =>
         type is null || type == typeof(object)
             ? []
-            : byType.GetOrAdd(type, _ =>
-                [.. Of(type.BaseType).Concat(type.GetMembers(Own).OrderBy(info => info.MetadataToken).Select(From).OfType<Member>()).DistinctBy(member => member.Name)]);
+            : byType.GetOrAdd(
+                type,
+                _ =>
+                    [
+                        .. Of(type.BaseType)
+                            .Concat(
+                                type.GetMembers(Own)
+                                    .OrderBy(info => info.MetadataToken)
+                                    .Select(From)
+                                    .OfType<Member>()
+                            )
+                            .DistinctBy(member => member.Name),
+                    ]
+            );
 
     private static Member? From(MemberInfo info) =>
         info switch
         {
-            FieldInfo { IsInitOnly: false } field => new(info.Name, field.FieldType, Required(info), field.SetValue),
-            PropertyInfo { SetMethod.IsPublic: true } property => new(info.Name, property.PropertyType, Required(info), property.SetValue),
-            EventInfo raised => new(info.Name, raised.EventHandlerType!, false, (target, handler) => raised.AddEventHandler(target, (Delegate?)handler)),
+            FieldInfo { IsInitOnly: false } field => new(
+                info.Name,
+                field.FieldType,
+                Required(info),
+                field.SetValue
+            ),
+            PropertyInfo { SetMethod.IsPublic: true } property => new(
+                info.Name,
+                property.PropertyType,
+                Required(info),
+                property.SetValue
+            ),
+            EventInfo raised => new(
+                info.Name,
+                raised.EventHandlerType!,
+                false,
+                (target, handler) => raised.AddEventHandler(target, (Delegate?)handler)
+            ),
             _ => null,
         };
 

@@ -38,7 +38,10 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
         if (Array.Find(members, member => member.IsRequired && !values.ContainsKey(member)) is { } unset)
             throw node.Fault($"{unset.Name} is not set");
 
-        var steps = members.Where(values.ContainsKey).Select(member => (member, value: values[member])).ToArray();
+        var steps = members
+            .Where(values.ContainsKey)
+            .Select(member => (member, value: values[member]))
+            .ToArray();
         return (target, slots) =>
         {
             foreach (var (member, value) in steps)
@@ -49,13 +52,20 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
                 }
                 catch (Exception failure) when (failure is TargetInvocationException or ArgumentException)
                 {
-                    throw node.Fault($"{member.Name}: {(failure.InnerException ?? failure).Message}", failure);
+                    throw node.Fault(
+                        $"{member.Name}: {(failure.InnerException ?? failure).Message}",
+                        failure
+                    );
                 }
             }
         };
     }
 
-    private void ReadAttributes(Node node, Member[] members, Dictionary<Member, Func<Component[], object?>> values)
+    private void ReadAttributes(
+        Node node,
+        Member[] members,
+        Dictionary<Member, Func<Component[], object?>> values
+    )
     {
         foreach (var (name, text) in node.Attributes)
         {
@@ -68,10 +78,20 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
         }
     }
 
-    private void ReadChildren(Node node, Member[] members, Dictionary<Member, Func<Component[], object?>> values)
+    private void ReadChildren(
+        Node node,
+        Member[] members,
+        Dictionary<Member, Func<Component[], object?>> values
+    )
     {
-        foreach (var group in node.Children.Select(child => Place(child, members)).GroupBy(placed => placed.Member, placed => placed.Make))
-            values[group.Key] = ValueReader.ItemType(group.Key.Type) is null ? group.Last() : ValueReader.ListOf(group.Key.Type, [.. group]);
+        foreach (
+            var group in node
+                .Children.Select(child => Place(child, members))
+                .GroupBy(placed => placed.Member, placed => placed.Make)
+        )
+            values[group.Key] = ValueReader.ItemType(group.Key.Type) is null
+                ? group.Last()
+                : ValueReader.ListOf(group.Key.Type, [.. group]);
     }
 
     /// <summary>A child element is named after the member it fills, or after a class that fits one.</summary>
@@ -80,7 +100,10 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
         if (Named(members, child.Kind) is { } named)
             return (named, Maker(Held(named), child));
         foreach (var member in members.Where(member => Held(member) != typeof(object)))
-            if (library.Catalog.Find(child.Kind, Held(member)) is { } type && !type.IsAssignableTo(typeof(Component)))
+            if (
+                library.Catalog.Find(child.Kind, Held(member)) is { } type
+                && !type.IsAssignableTo(typeof(Component))
+            )
                 return (member, Maker(type, child));
         throw child.Fault("it does not belong here");
 

@@ -17,7 +17,13 @@ internal sealed class ObjectPlan
     private readonly List<ObjectPlan> children = [];
     private readonly List<Action<object, Component[]>> setters = [];
 
-    public ObjectPlan(Node node, ObjectPlan? parent, ResourceLibrary library, Dictionary<Node, ObjectPlan> plans, ref int slots)
+    public ObjectPlan(
+        Node node,
+        ObjectPlan? parent,
+        ResourceLibrary library,
+        Dictionary<Node, ObjectPlan> plans,
+        ref int slots
+    )
     {
         if (!node.IsObject)
             throw node.Fault("only an <Object> or a <Rect> can stand here");
@@ -50,7 +56,8 @@ internal sealed class ObjectPlan
     /// <summary>The transform, and then the components.</summary>
     public List<Part> Parts { get; } = [];
 
-    public void Bind(MemberBinder binder) => setters.AddRange(Parts.Select(part => binder.Setter(part.Type, part.Node)));
+    public void Bind(MemberBinder binder) =>
+        setters.AddRange(Parts.Select(part => binder.Setter(part.Type, part.Node)));
 
     public SceneObject Assemble(Transform? parent, Component[] slots)
     {

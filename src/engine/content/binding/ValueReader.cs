@@ -13,7 +13,8 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
 
     public static Type? ItemType(Type type) =>
         type.IsArray ? type.GetElementType()
-        : type.GenericTypeArguments is [var item] && typeof(List<>).MakeGenericType(item).IsAssignableTo(type) ? item
+        : type.GenericTypeArguments is [var item] && typeof(List<>).MakeGenericType(item).IsAssignableTo(type)
+            ? item
         : null;
 
     /// <summary>Every instance gets a list of its own, since it may change it.</summary>
@@ -31,7 +32,9 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
     }
 
     public T? TakeConstant<T>(Node node, string attribute) =>
-        node.Take(attribute) is { Length: > 0 } text ? (T?)Read(node, attribute, text, typeof(T))([]) : default;
+        node.Take(attribute) is { Length: > 0 } text
+            ? (T?)Read(node, attribute, text, typeof(T))([])
+            : default;
 
     public Func<Component[], object?> Read(Node node, string attribute, string text, Type type)
     {
@@ -39,7 +42,9 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         {
             if (ItemType(type) is { } itemType)
                 return ListOf(type, [.. Items(text).SelectMany(item => ReadAll(item, itemType))]);
-            return ReadAll(text, type) is [var only] ? only : throw new FormatException("it names more than one object");
+            return ReadAll(text, type) is [var only]
+                ? only
+                : throw new FormatException("it names more than one object");
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ContentException)
         {
@@ -60,7 +65,8 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
     private object Constant(string text, Type type)
     {
         if (type.IsAssignableTo(typeof(Asset)))
-            return library.FindReferenced(text, type) ?? throw new FormatException($"there is no such {type.Name}");
+            return library.FindReferenced(text, type)
+                ?? throw new FormatException($"there is no such {type.Name}");
         if (type.IsEnum)
             return Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out var member)
                 ? member
@@ -82,17 +88,22 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         if (type == typeof(Sides) && Numbers(text, 4) is [var left, var bottom, var right, var top])
             return new Sides(left, bottom, right, top);
 
-        var parse = type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)])
+        var parse =
+            type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)])
             ?? throw new FormatException($"a {type.Name} cannot be written as an attribute");
         return parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!;
     }
 
-    private Layer LayerNamed(string name) => library.Definitions.FindLayer(name) ?? throw new FormatException($"there is no layer {name}");
+    private Layer LayerNamed(string name) =>
+        library.Definitions.FindLayer(name) ?? throw new FormatException($"there is no layer {name}");
 
     /// <summary>One number stands for all of them.</summary>
     private static float[] Numbers(string text, int count)
     {
-        var numbers = Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture));
+        var numbers = Array.ConvertAll(
+            text.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture)
+        );
         return numbers.Length == count ? numbers
             : numbers is [var all] ? [.. Enumerable.Repeat(all, count)]
             : throw new FormatException($"it must be one number or {count}");

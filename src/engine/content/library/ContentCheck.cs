@@ -16,7 +16,9 @@ public static class ContentCheck
                 var asset = resource.Load();
                 asset.Check();
                 if (!seen.Add((resource.Path, asset.GetType())))
-                    faults.Add($"{resource.Location}: there is another {asset.GetType().Name} \"{resource.Path}\".");
+                    faults.Add(
+                        $"{resource.Location}: there is another {asset.GetType().Name} \"{resource.Path}\"."
+                    );
             }
             catch (ContentException failure)
             {
@@ -34,7 +36,10 @@ public static class ContentCheck
     /// Every value that the scenes and templates give one member of a component, with templates and styles filled
     /// in: for checks that the engine cannot make, since it does not know what the value means.
     /// </summary>
-    public static IEnumerable<(string Place, string Value)> ValuesOf<T>(ResourceLibrary library, string member)
+    public static IEnumerable<(string Place, string Value)> ValuesOf<T>(
+        ResourceLibrary library,
+        string member
+    )
         where T : Component =>
         from resource in library.All
         where resource.IsMarkup && !resource.IsPartial

@@ -26,14 +26,18 @@ internal sealed class Resource
     public ImmutableDictionary<string, string> RowValues { get; private init; } = [];
 
     /// <summary>It has a parameter with no default, and so can only be built upon.</summary>
-    public bool IsPartial => IsMarkup && Markup.Elements("Param").Any(param => param.Attribute("default") is null);
+    public bool IsPartial =>
+        IsMarkup && Markup.Elements("Param").Any(param => param.Attribute("default") is null);
 
     private string Extension => System.IO.Path.GetExtension(Location);
 
     /// <summary>A file is one resource; a table file holds many, each named in the file's folder.</summary>
     public static IEnumerable<Resource> In(ResourceFile file, ResourceLibrary library)
     {
-        if (System.IO.Path.GetExtension(file.Location) is not (".xml" or ".svg" or ".ttf" or ".json" or ".txt"))
+        if (
+            System.IO.Path.GetExtension(file.Location)
+            is not (".xml" or ".svg" or ".ttf" or ".json" or ".txt")
+        )
             return [];
         if (!file.Location.EndsWith(".table.xml", StringComparison.Ordinal))
             return [new(library, file, file.Path)];
@@ -41,14 +45,20 @@ internal sealed class Resource
         var folder = file.Path[..(file.Path.LastIndexOf('/') + 1)];
         return new Expander(library)
             .Rows(ReadXml(file), file.Location, ImmutableDictionary<string, string>.Empty)
-            .Select(row => new Resource(library, file, folder + row.Name, row.Row) { RowValues = row.Values });
+            .Select(row => new Resource(library, file, folder + row.Name, row.Row)
+            {
+                RowValues = row.Values,
+            });
     }
 
     public static XElement ReadXml(ResourceFile file)
     {
         try
         {
-            using var reader = XmlReader.Create(new MemoryStream(file.Read()), new() { IgnoreWhitespace = true });
+            using var reader = XmlReader.Create(
+                new MemoryStream(file.Read()),
+                new() { IgnoreWhitespace = true }
+            );
             return XElement.Load(reader, LoadOptions.SetLineInfo);
         }
         catch (XmlException failure)
@@ -98,7 +108,9 @@ internal sealed class Resource
             return new Scene(() => new Blueprint(Expand().Children, library));
 
         var node = Expand();
-        var type = library.Catalog.Find(kind, typeof(Asset)) ?? throw node.Fault($"there is no kind of asset named {kind}");
+        var type =
+            library.Catalog.Find(kind, typeof(Asset))
+            ?? throw node.Fault($"there is no kind of asset named {kind}");
         return (Asset)new MemberBinder(library, scope: null).Maker(type, node)([])!;
     }
 

@@ -12,9 +12,15 @@ internal sealed record ResourceFile(string Location, string Path, Func<byte[]> R
 
     /// <summary>The top folders sort the files by kind, and are no part of a resource's path.</summary>
     public static IEnumerable<ResourceFile> InFolder(string folder) =>
-        from file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        from file in Directory
+            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
         let location = System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/')
-        select new ResourceFile(location, WithoutExtension(location[(location.IndexOf('/') + 1)..]), () => File.ReadAllBytes(file));
+        select new ResourceFile(
+            location,
+            WithoutExtension(location[(location.IndexOf('/') + 1)..]),
+            () => File.ReadAllBytes(file)
+        );
 
     /// <exception cref="InvalidDataException">The bytes are not a sound archive.</exception>
     public static List<ResourceFile> InArchive(byte[] archive)

@@ -11,7 +11,9 @@ public sealed class ResourceLibrary
     /// <summary>The library of a content folder, whose files may name the classes of the catalog.</summary>
     public ResourceLibrary(string folder, TypeCatalog catalog)
     {
-        var files = ResourceFile.InFolder(folder).ToLookup(file => file.Location.StartsWith(StylesFolder, StringComparison.Ordinal));
+        var files = ResourceFile
+            .InFolder(folder)
+            .ToLookup(file => file.Location.StartsWith(StylesFolder, StringComparison.Ordinal));
         Catalog = catalog;
         Definitions = new(files[true]);
         resources = Index(files[false]);
@@ -42,7 +44,8 @@ public sealed class ResourceLibrary
         {
             return new(ResourceFile.InArchive(archive), this);
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or NotSupportedException)
+        catch (Exception failure)
+            when (failure is InvalidDataException or IOException or NotSupportedException)
         {
             throw new ContentException($"The archive cannot be opened: {failure.Message}", failure);
         }
@@ -53,15 +56,18 @@ public sealed class ResourceLibrary
     public Asset? Find(string path, Type type) => FirstOf(resources[path], type);
 
     /// <inheritdoc cref="Find(string, Type)"/>
-    public T? Find<T>(string path) where T : Asset => (T?)Find(path, typeof(T));
+    public T? Find<T>(string path)
+        where T : Asset => (T?)Find(path, typeof(T));
 
     /// <exception cref="ContentException">It is missing or faulty.</exception>
-    public T Load<T>(string path) where T : Asset =>
+    public T Load<T>(string path)
+        where T : Asset =>
         Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} \"{path}\".");
 
     internal Asset? FindReferenced(string path, Type type) => FirstOf(Referenced(path), type);
 
-    internal IEnumerable<Resource> Referenced(string path) => resources[path].Concat(builtIn?.Referenced(path) ?? []);
+    internal IEnumerable<Resource> Referenced(string path) =>
+        resources[path].Concat(builtIn?.Referenced(path) ?? []);
 
     private static Asset? FirstOf(IEnumerable<Resource> candidates, Type type) =>
         candidates.Select(resource => resource.Load()).FirstOrDefault(type.IsInstanceOfType);

@@ -12,5 +12,8 @@ public sealed class TypeCatalog(params IEnumerable<Assembly> assemblies)
         .ToLookup(type => type.Name);
 
     internal Type? Find(string name, Type kind) =>
-        byName[name].FirstOrDefault(type => type.IsAssignableTo(kind) && type is { IsAbstract: false, ContainsGenericParameters: false });
+        byName[name]
+            .FirstOrDefault(type =>
+                type.IsAssignableTo(kind) && type is { IsAbstract: false, ContainsGenericParameters: false }
+            );
 }

@@ -15,13 +15,19 @@ internal sealed partial class Expander(ResourceLibrary library)
     public Node Expand(Resource resource) => Expand(resource, user: null);
 
     /// <summary>The rows of a table file, each with its name and the values of the loops around it.</summary>
-    public IEnumerable<(string Name, XElement Row, Values Values)> Rows(XElement table, string file, Values values)
+    public IEnumerable<(string Name, XElement Row, Values Values)> Rows(
+        XElement table,
+        string file,
+        Values values
+    )
     {
         foreach (var element in table.Elements())
         {
             if (element.Name.LocalName != "Each")
             {
-                var name = (string?)element.Attribute("name") ?? throw new ContentException($"{file}: every row of a table needs a name.");
+                var name =
+                    (string?)element.Attribute("name")
+                    ?? throw new ContentException($"{file}: every row of a table needs a name.");
                 yield return (Fill(name, values, new(element, file)), element, values);
                 continue;
             }
@@ -41,7 +47,10 @@ internal sealed partial class Expander(ResourceLibrary library)
         {
             var param = Read(element, resource.Location, values);
             var value = user?.Take(param.Name) ?? param.Take("default");
-            values = values.SetItem(param.Name, value ?? throw (user ?? param).Fault($"\"{resource.Path}\" needs a value for {param.Name}"));
+            values = values.SetItem(
+                param.Name,
+                value ?? throw (user ?? param).Fault($"\"{resource.Path}\" needs a value for {param.Name}")
+            );
         }
         return Expand(resource.Markup, resource.Location, values).ToList() is [var root]
             ? root
@@ -78,10 +87,13 @@ internal sealed partial class Expander(ResourceLibrary library)
     private string Fill(string text, Values values, Node node) =>
         !text.Contains('{')
             ? text
-            : Placeholder.Replace(text, match =>
-                values.GetValueOrDefault(match.Groups[1].Value)
-                ?? library.Definitions.Values.GetValueOrDefault(match.Groups[1].Value)
-                ?? throw node.Fault($"there is no value {match.Value}"));
+            : Placeholder.Replace(
+                text,
+                match =>
+                    values.GetValueOrDefault(match.Groups[1].Value)
+                    ?? library.Definitions.Values.GetValueOrDefault(match.Groups[1].Value)
+                    ?? throw node.Fault($"there is no value {match.Value}")
+            );
 
     private void ApplyStyles(Node node, string? names, int nesting)
     {
@@ -101,8 +113,13 @@ internal sealed partial class Expander(ResourceLibrary library)
         var columns = loop.Attributes.ToDictionary(pair => pair.Key, pair => ValueReader.Items(pair.Value));
         if (columns.Values.Select(column => column.Length).Distinct().ToList() is not [var rounds])
             throw loop.Fault("it needs one or more lists, all of one length");
-        return Enumerable.Range(0, rounds).Select(round =>
-            values.SetItems(columns.Select(column => KeyValuePair.Create(column.Key, column.Value[round]))));
+        return Enumerable
+            .Range(0, rounds)
+            .Select(round =>
+                values.SetItems(
+                    columns.Select(column => KeyValuePair.Create(column.Key, column.Value[round]))
+                )
+            );
     }
 
     private Node BuildOnTemplate(Node node)
@@ -110,7 +127,9 @@ internal sealed partial class Expander(ResourceLibrary library)
         if (node.Take("template") is not { } path)
             return node;
         var resource =
-            library.Referenced(path).FirstOrDefault(found => found.IsMarkup && found.Markup.Name.LocalName == node.Kind)
+            library
+                .Referenced(path)
+                .FirstOrDefault(found => found.IsMarkup && found.Markup.Name.LocalName == node.Kind)
             ?? throw node.Fault($"there is no <{node.Kind}> template \"{path}\"");
 
         var built = Expand(resource, node);
@@ -142,6 +161,8 @@ internal sealed partial class Expander(ResourceLibrary library)
     private static Node EditedBy(Node edit, Node root)
     {
         var path = edit.Take("name") ?? throw edit.Fault("it needs a name");
-        return root.Below(path) is [var found] ? found : throw edit.Fault($"\"{path}\" must name exactly one inherited object");
+        return root.Below(path) is [var found]
+            ? found
+            : throw edit.Fault($"\"{path}\" must name exactly one inherited object");
     }
 }

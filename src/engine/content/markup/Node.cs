@@ -24,7 +24,8 @@ internal sealed class Node(XElement element, string file)
 
     public string? Take(string attribute) => Attributes.Remove(attribute, out var value) ? value : null;
 
-    public ContentException Fault(string problem, Exception? cause = null) => new($"{Place}: <{Kind}>: {problem}.", cause);
+    public ContentException Fault(string problem, Exception? cause = null) =>
+        new($"{Place}: <{Kind}>: {problem}.", cause);
 
     /// <summary>
     /// The objects that a path such as "Panel/Label" names below this one. Each part may lie at any depth, and

@@ -1,19 +1,19 @@
 namespace GameClient;
 
-/// <summary>The places of a scene under which pooled objects live. A scene names those that its field uses.</summary>
+/// <summary>The places of a scene under which pooled objects live.</summary>
 public sealed class PoolSpawnPos : GenericSingleton<PoolSpawnPos>
 {
-    public Transform trsEnemy = null!;
-    public Transform trsBullet = null!;
-    public Transform trsEffect = null!;
+    public required Transform trsEnemy;
+    public required Transform trsBullet;
+    public required Transform trsEffect;
 
     /// <summary>Where a cannon goes when it is given back, so that its slot counts as empty.</summary>
-    public Transform trsCannon = null!;
+    public required Transform trsCannon;
 
     /// <summary>The same for a reward box; also the parent of the UFO.</summary>
-    public Transform trsRewardBox = null!;
-    public Transform posSpawnUFO = null!;
+    public required Transform trsRewardBox;
+    public required Transform posSpawnUFO;
 
     /// <summary>The player can aim by hand only above this.</summary>
-    public Transform trsAimLimit = null!;
+    public required Transform trsAimLimit;
 }

@@ -3,9 +3,6 @@ namespace Cubefall.Engine;
 /// <summary>The timing behind a tween. Motions are reused; the serial number tells one use from the next.</summary>
 internal abstract class Motion
 {
-    // Sixty frames of a sixtieth must make a second, whichever way the sum was rounded.
-    private const double Rounding = 1e-5;
-
     private Lifetime lifetime;
     private object? property;
     private bool hasBegun,
@@ -18,6 +15,8 @@ internal abstract class Motion
 
     /// <summary>Of one round, in seconds.</summary>
     public float Length { get; set; }
+
+    /// <summary>For a step, when it begins in its sequence.</summary>
     public float Delay { get; set; }
     public int Rounds { get; set; }
     public bool GoesBackAndForth { get; set; }
@@ -48,7 +47,7 @@ internal abstract class Motion
         {
             if (IsOver)
                 Stop();
-            else if (time >= Delay - Rounding)
+            else if (time >= Delay - Clock.Rounding)
                 PlayRounds(Math.Max(0, time - Delay));
         }
         catch (Exception failure)
@@ -93,7 +92,7 @@ internal abstract class Motion
             TakeProperty();
         }
 
-        var isFinished = time >= (double)Length * Rounds - Rounding;
+        var isFinished = time >= (double)Length * Rounds - Clock.Rounding;
         var round = isFinished ? Rounds - 1 : (int)(time / Length);
         if (holdsProperty || property is null)
             Show(round, isFinished ? 1 : (float)(time / Length - round));

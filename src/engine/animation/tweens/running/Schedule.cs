@@ -12,7 +12,7 @@ internal sealed class Schedule : Motion
     {
         Motions.HandOver(step);
         step.Parent = this;
-        step.Delay += start;
+        step.Delay = start;
         LastStart = start;
         Length = Math.Max(Length, step.Delay + step.Length * step.Rounds);
 
