@@ -82,6 +82,36 @@ public sealed class PatchingTests : IDisposable
         Assert.Equal(9, Client.Ins.Player.Diamond);
     }
 
+    [Fact]
+    public void Patched_texts_can_be_mended_when_broken_and_go_with_their_release()
+    {
+        using var game = Launch(Saves.Settled);
+        game.WaitWithAnswers(seconds: 1);
+        var shipped = LString.BUY_Failed.ToLocalized();
+
+        Patch(level: 1, "{ broken");
+        Assert.Equal(1, game.Log.ExpectError("JsonException"));
+        game.Log.ExpectError("没有找到相应的本地化字符串");
+        Patch(level: 2, Content("texts/en/ScriptText.json").Replace(shipped, "No sale"));
+        Assert.Equal("No sale", LString.BUY_Failed.ToLocalized());
+
+        server.Answer(Online.CheckPath, "{}");
+        new PatchIndex { Version = Client.Ins.Config.VersionCode - 1 }.WriteToFile();
+        game.Restart();
+        Assert.Equal(shipped, LString.BUY_Failed.ToLocalized());
+
+        void Patch(int level, string texts)
+        {
+            server.Publish(
+                Online.CheckPath,
+                level,
+                ("en_!_ScriptText", level, SampleContent.Pack(("ScriptText.json", texts)))
+            );
+            ReturnAfter(game, seconds: 11_000);
+            game.WaitWithAnswers(seconds: 2);
+        }
+    }
+
     [Theory]
     [InlineData(10_800, 1)]
     [InlineData(10_801, 2)]

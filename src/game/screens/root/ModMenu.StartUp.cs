@@ -53,6 +53,24 @@ public sealed partial class ModMenu
         return wanted is LanguageEnum.zh or LanguageEnum.zht ? wanted : LanguageEnum.en;
     }
 
+    // A patch that has broken a dictionary must not keep the game from looking for the one that mends it.
+    private static void LoadTexts()
+    {
+        LocalizedDict.Ins.UnLoad();
+        Action[] dictionaries = [LString.Load_TavoText, LString.Load_ScriptText, LString.Load_UIPrefabText];
+        foreach (var load in dictionaries)
+        {
+            try
+            {
+                load();
+            }
+            catch (Exception failure) when (failure is JsonException or JInvalidTypeException)
+            {
+                Log.Error(failure);
+            }
+        }
+    }
+
     private static void TellOfRecovery(SaveRecovery recovery)
     {
         if (recovery != SaveRecovery.None)
@@ -68,12 +86,10 @@ public sealed partial class ModMenu
         try
         {
             Localization.Init(ChooseLanguage());
-            LocalizedDict.Ins.UnLoad();
-            LString.Load_TavoText();
-            LString.Load_ScriptText();
-            LString.Load_UIPrefabText();
             Client.Create();
+            // Before the texts are read, since it throws away the patches of an earlier release.
             UpdateManager.Ins.Init(Client.Ins.Config.VersionCode);
+            LoadTexts();
             Client.Ins.Init(OnModulesStarted);
         }
         catch (Exception failure)
