@@ -42,6 +42,8 @@ public static partial class DADuzaLogin
     {
         Username = data["username"].OptString(Username);
         Password = data["password"].OptString(Password);
+        // A visitor has never seen them, so a crash would take the account with it.
+        Settings.Save();
         account.Value.OpenID = data["open_id"].OptString();
         account.Value.Token = data["token"].OptString();
         account.Value.HasCard = data["id_card"].OptBool(false);

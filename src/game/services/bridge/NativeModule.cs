@@ -55,6 +55,8 @@ public sealed partial class NativeModule : BaseModule
             _deviceID =
                 offered.Length == 0 || offered == Guid.Empty.ToString() ? Guid.NewGuid().ToString() : offered;
             EncryptedPrefs.SetString(Defines.SettingUDID, _deviceID);
+            // Orders are placed under this id, and after a crash a made-up one would not come again.
+            Settings.Save();
         }
         return _deviceID;
     }
