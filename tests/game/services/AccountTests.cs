@@ -71,7 +71,7 @@ public sealed class AccountTests : IDisposable
     public void On_a_television_a_new_player_agrees_registers_and_binds_a_card_with_no_secret_logged()
     {
         server.Answer(RegisterPath, Welcome(hasCard: false));
-        server.Answer(BindPath, request => $$"""{"code":0,"msg":"{{request.Form["cardid"]}}"}""");
+        server.Answer(BindPath, request => $$"""{"code":"0","msg":"{{request.Form["cardid"]}}"}""");
         game.AsTelevision();
         server.Answer("/api/Adv/get_adv", "{}");
         Open();
@@ -131,6 +131,14 @@ public sealed class AccountTests : IDisposable
         game.Tap(Key.Escape);
         Assert.Equal([null], answers);
         Assert.Equal(Device, server.RequestsTo(VisitorPath).Single().Text);
+
+        // The account is on the disk at once, for the player's eyes only.
+        var store = Path.Join(DataFolder.Path, "settings-store.json");
+        var stored = File.ReadAllText(store);
+        Assert.Contains(MD5Util.GetMD5("DADuza_Password"), stored);
+        Assert.DoesNotContain("ss=1", stored);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(store));
 
         // The stored name alone switches the account pass on.
         game.WithFlags([]);

@@ -15,8 +15,7 @@ public sealed class HouseAdvertTests : IDisposable
 
     public HouseAdvertTests()
     {
-        using var poster = new SKBitmap(8, 4);
-        Offer(server.Answer("/poster.png", poster.Encode(SKEncodedImageFormat.Png, quality: 100).ToArray()));
+        OfferPoster("/poster.png", width: 8);
         game = GameDriver.Launch(Saves.Settled, Online.AccountsAt(server.Address));
         game.WithFlags(new() { ["TavoAppID"] = "app-7" });
     }
@@ -72,6 +71,36 @@ public sealed class HouseAdvertTests : IDisposable
     }
 
     [Fact]
+    public void A_second_press_makes_no_second_claim()
+    {
+        server.Answer(ClaimPath, """{"code":1,"data":{"reward":true}}""");
+        SwitchOn();
+        Show();
+        Dialog.GetReward();
+        Dialog.GetReward();
+        game.WaitWithAnswers(seconds: 0.3);
+
+        Assert.Equal([true], rewards);
+        Assert.Single(server.RequestsTo(ClaimPath));
+    }
+
+    [Fact]
+    public void A_picture_can_be_waited_for_and_a_huge_one_is_refused()
+    {
+        SwitchOn();
+        var advert = Client.Ins.Ads.TavoAdInfo!;
+        advert.LoadADTexture();
+        Assert.Equal((new(8, 4), Link), (advert.ADTexture?.Size, QRCodeTests.Scan(advert.QRCodeTexture)));
+
+        OfferPoster("/huge.png", width: 9000);
+        Client.Ins.Ads.CloseTavoAd();
+        game.WaitWithAnswers(seconds: 0.1);
+        Show();
+        Assert.Equal(1, game.Log.ExpectError("Download Texture Fail!"));
+        Assert.Null(Dialog.img.Picture);
+    }
+
+    [Fact]
     public void A_completion_that_fails_is_not_called_again()
     {
         SwitchOn();
@@ -117,6 +146,7 @@ public sealed class HouseAdvertTests : IDisposable
     {
         game.WaitForScene("Main");
         Show();
+        Assert.False(Client.Ins.Ads.IsTavoAdReady);
         Assert.Empty(server.Requests);
         Assert.Empty(rewards);
     }
@@ -124,6 +154,9 @@ public sealed class HouseAdvertTests : IDisposable
     [Fact]
     public void The_hide_window_follows_the_local_week()
     {
+        SwitchOn();
+        Assert.True(Client.Ins.Ads.IsTavoAdReady);
+
         // For each day from Monday to Sunday, whether adverts show.
         Assert.Equal("-----++", Week("[[1,5],[9,18]]", hour: 9));
         Assert.Equal("+++++++", Week("[[1,5],[9,18]]", hour: 18));
@@ -139,9 +172,16 @@ public sealed class HouseAdvertTests : IDisposable
                     .Select(day =>
                     {
                         game.Time.Now = new(2026, 3, day, hour, 0, 0, TimeSpan.Zero);
-                        return new AdShowTime(JArray.Parse(window)!).IsShow ? '+' : '-';
+                        Client.Ins.Config.UpdateThirdConfig(new() { ["AdHideTime"] = JArray.Parse(window) });
+                        return Client.Ins.Ads.IsTavoAdReady ? '+' : '-';
                     })
             );
+    }
+
+    private void OfferPoster(string path, int width)
+    {
+        using var poster = new SKBitmap(width, 4);
+        Offer(server.Answer(path, poster.Encode(SKEncodedImageFormat.Png, quality: 100).ToArray()));
     }
 
     private void Offer(string picture) =>

@@ -60,7 +60,7 @@ public sealed class PurchaseTests : IDisposable
 
         server.Answer(
             ResultPath,
-            """{"P":[{"payload":[[1000,5],[1001,1]],"count":2},{},{"payload":[[1000,7]],"count":1}]}"""
+            """{"P":[{"payload":[[1000,5],[1001,1]],"count":2},{},{"payload":[[],[1000],[1000,7]],"count":1}]}"""
         );
         game.Host.Answers[HostFunction.Order] = "{}";
         Buy("$ 1.5");
@@ -159,6 +159,20 @@ public sealed class PurchaseTests : IDisposable
         DoubleSpeedDialog.Show();
         game.Showing<DoubleSpeedDialog>().BtnPayDiamond();
         Assert.True(game.IsShowing<IAPDialog>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_diamond_counter_leads_to_the_store_or_else_to_the_free_diamonds(bool hasStore)
+    {
+        Start(ownList: null);
+        Client.Ins.Config.UpdateThirdConfig(new() { ["SupportIAP"] = hasStore });
+        game.Click(game.Showing<OpenIAPDialog>());
+        Assert.Equal(
+            (hasStore, !hasStore),
+            (game.IsShowing<IAPDialog>(), game.IsShowing<AdsDiamondDialog>())
+        );
     }
 
     private static string Record(int id, int order, int type = 0) =>

@@ -84,15 +84,18 @@ public sealed class RedeemCodeTests : IDisposable
     [Fact]
     public void A_malformed_result_or_a_bad_server_pays_nothing_and_says_so()
     {
-        server.Answer(RedeemPath, """{"P":[["diamond",5],["coin","many"]]}""");
-        AssertRefused(patience: null);
+        foreach (var entry in new[] { """["coin","many"]""", """["coin"]""", "[]" })
+        {
+            server.Answer(RedeemPath, $$"""{"P":[["diamond",5],{{entry}}]}""");
+            AssertRefused(patience: null);
+        }
         foreach (var fault in Enum.GetValues<ServerFault>())
         {
             using var bad = new BadServer(fault);
             Online.MoveTo(bad);
             AssertRefused(bad.Patience);
         }
-        Assert.Equal(3, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
+        Assert.Equal(5, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
 
         void AssertRefused(TimeSpan? patience)
         {

@@ -149,7 +149,7 @@ public static partial class DADuzaLogin
     /// <summary>Whether the reply is a success. If not, the player is told its message, or else the given one.</summary>
     private static bool Accepts(JObject reply, string refusal)
     {
-        if (reply["code"].GetInt() == Success)
+        if (reply["code"].OptInt(-1) == Success)
             return true;
         CommonTip.Show(reply["msg"].GetString() is { Length: > 0 } message ? message : refusal);
         return false;

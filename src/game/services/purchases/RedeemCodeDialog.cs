@@ -35,7 +35,7 @@ public sealed class RedeemCodeDialog : UIBehaviour
     }
 
     private static bool IsReward(JToken entry) =>
-        entry.Get("0").IsString && entry.Get("1").IsNumber && entry.IsArray;
+        entry is JArray and [{ IsString: true }, { IsNumber: true }, ..];
 
     private static void TellOf(long diamonds, long coins)
     {

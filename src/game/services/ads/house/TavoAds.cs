@@ -91,7 +91,7 @@ public sealed class TavoAds
         }
         if (JObject.OptParse(text, null) is not { } answer)
             return (null, "返回值为空");
-        return answer["code"].GetInt() == Success
+        return answer["code"].OptInt(-1) == Success
             ? (answer["data"], "")
             : (null, answer["msg"].OptString(LString.GAMECLIENT_DADUZALOGIN_REQUESTCALLBACK.ToLocalized()));
     }
