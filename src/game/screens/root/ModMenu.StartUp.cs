@@ -86,10 +86,16 @@ public sealed partial class ModMenu
         try
         {
             Localization.Init(ChooseLanguage());
-            Client.Create();
-            // Before the texts are read, since it throws away the patches of an earlier release.
-            UpdateManager.Ins.Init(Client.Ins.Config.VersionCode);
-            LoadTexts();
+            try
+            {
+                Client.Create();
+                UpdateManager.Ins.Init(Client.Ins.Config.VersionCode);
+            }
+            finally
+            {
+                // Not until an earlier release's patches are gone; and a failure needs texts to be told.
+                LoadTexts();
+            }
             Client.Ins.Init(OnModulesStarted);
         }
         catch (Exception failure)
