@@ -36,6 +36,17 @@ internal static class BoardShots
         studio.Snap("drawer");
     }
 
+    /// <summary>A rank that is too much for the cannons, so that the lane fills.</summary>
+    [Shot("board-crowded")]
+    public static void Crowded(Studio studio)
+    {
+        using var game = GameDriver.Start(MidGame.WithRank(11), studio.Options);
+        game.Wait(seconds: 12);
+        Client.Ins.Game.AddDoubleSpeedTime(isDiamondAdd: true);
+        game.Wait(seconds: 5.1);
+        studio.Snap();
+    }
+
     [Shot("boss-fight")]
     public static void BossFight(Studio studio)
     {

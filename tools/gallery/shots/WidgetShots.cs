@@ -28,6 +28,9 @@ internal static class WidgetShots
         CommonTip.Show(LString.UI_ADSDIAMONDDIALOG_BTNADS_1.ToLocalized());
         game.Wait(seconds: 0.5);
         studio.Snap("tip");
+        CommonTip.Show(LString.Save_Previous.ToLocalized());
+        game.Wait(seconds: 0.5);
+        studio.Snap("long-tip");
         game.Wait(seconds: 2);
 
         WaitTip.Show();
