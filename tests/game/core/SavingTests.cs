@@ -54,6 +54,9 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("""{"Window":{}}""")]
+    [InlineData("""{"ModGame":{},"ModPlayer":[9]}""")]
     [InlineData("\0\0\0\0")]
     [InlineData("""{"ModPlayer":{"Diamond":9""")]
     [InlineData("""{"ModPlayer":{"Diamond":9},""")]
@@ -67,6 +70,21 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(Player.Diamond, game.Saved["ModPlayer"]["Diamond"].AsInt());
         Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
         Assert.Equal(damaged, File.ReadAllText(game.SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_with_a_value_of_the_wrong_kind_does_not_push_out_the_good_one_before_it()
+    {
+        Player.GetDiamond(40);
+        Player.GetDiamond(1);
+        var misshapen = game.Saved.With("ModPlayer", "Diamond", new JArray()).ToString();
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, misshapen));
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+
+        var kept = JObject.Parse(File.ReadAllText(game.SavePath + ".damaged-1"))!;
+        Assert.InRange(kept["ModPlayer"]["Diamond"].AsInt(), 41, 42);
+        Assert.Equal(misshapen, File.ReadAllText(game.SavePath + ".damaged-2"));
     }
 
     [Fact]

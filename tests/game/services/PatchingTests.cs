@@ -112,6 +112,22 @@ public sealed class PatchingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_damaged_patch_gives_way_to_the_built_in_resource_until_it_can_be_fetched_again()
+    {
+        var tables = Content("tables/Data.json").Replace("\"Bronze I\"", "\"Tin\"");
+        server.Publish(Online.CheckPath, level: 1, ("Data", 1, SampleContent.Pack(("Data.json", tables))));
+        using var game = Launch(Saves.Settled);
+        game.WaitWithAnswers(seconds: 2);
+        var patch = ResManager.FullDownloadDir + "Data";
+
+        game.Restart(whileAway: () => File.WriteAllText(patch, ""));
+        Assert.Equal("Bronze I", Client.Ins.Player.CurrentRank.RankName);
+
+        game.WaitWithAnswers(seconds: 2);
+        Assert.Equal("Tin", Client.Ins.Player.CurrentRank.RankName);
+    }
+
     [Theory]
     [InlineData(10_800, 1)]
     [InlineData(10_801, 2)]

@@ -22,7 +22,10 @@ internal static class UpdateFolder
         if (!File.Exists(UpdateManager.Full_Index_File_Path))
             return new();
         if (ReadIndex(versionCode) is { } index && index.Version == versionCode)
+        {
+            DropDamaged(index);
             return index;
+        }
         Empty();
         return new();
     }
@@ -59,6 +62,20 @@ internal static class UpdateFolder
         {
             UpdaterLog.LogWaring($"The patch index is damaged: {failure.Message}");
             return null;
+        }
+    }
+
+    // The built-in resource stands in until a check fetches the file again, which offline may be never.
+    private static void DropDamaged(PatchIndex index)
+    {
+        try
+        {
+            foreach (var name in index.VerifyPatches().Keys.Where(Allows))
+                Delete(name);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            UpdaterLog.LogException(failure);
         }
     }
 

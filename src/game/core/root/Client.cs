@@ -114,7 +114,7 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
                 UResources.Load<TextFile>("Data")?.Text
                     ?? throw new ContentException("The tables \"Data\" are missing.")
             );
-            var save = SaveFile.Read();
+            var save = SaveFile.Read([.. modList.Select(module => module.ToJsonKey()).OfType<string>()]);
             modList.ForEachAsync(
                 (module, next) => Attempt(() => module.Init(tables, save, next)),
                 () => Attempt(Finish)

@@ -6,21 +6,23 @@ public sealed class SaveFile
     public const string Name = "SaveData";
     public const string PreviousName = Name + ".previous";
 
+    private JObject? startedFrom;
     private string? written;
     private bool isDamagedInPlace;
 
     public SaveRecovery Recovery { get; private set; }
 
     /// <summary>The newest good save, or an empty one for a new game.</summary>
-    public JObject Read()
+    /// <param name="sections">The names of a save's sections. A file that has none of them is no save.</param>
+    public JObject Read(IReadOnlyList<string> sections)
     {
         if (!CacheFile.IsFileExist(Name))
             return new();
-        if (Parse(Name) is { } save)
-            return save;
+        if (Parse(Name, sections) is { } save)
+            return startedFrom = save;
 
         Log.Warning($"The save could not be read, and is set aside as \"{NextAsideName()}\".");
-        if (Parse(PreviousName) is { } previous)
+        if (Parse(PreviousName, sections) is { } previous)
         {
             Recovery = SaveRecovery.Previous;
             // The damaged one leaves only as the good one arrives: a start that found neither would begin anew.
@@ -31,14 +33,22 @@ public sealed class SaveFile
 
         Recovery = SaveRecovery.NewGame;
         isDamagedInPlace = !CacheFile.Rename(Name, NextAsideName());
-        if (CacheFile.IsFileExist(PreviousName))
-            CacheFile.Rename(PreviousName, NextAsideName());
+        SetPreviousAside();
         return new();
     }
 
     /// <summary>A failure is logged, and the next write tries again.</summary>
     public void Write(JObject save)
     {
+        // The modules have used their defaults for what they could not read, so this may be a worse save.
+        if (startedFrom is not null && !AreAlike(startedFrom, save))
+        {
+            Log.Warning("Some of the save could not be read. It is set aside, and so is the one before it.");
+            isDamagedInPlace = true;
+            SetPreviousAside();
+        }
+        startedFrom = null;
+
         var text = save.ToString();
         if (text == written || !CacheFile.Save(Name, text, isDamagedInPlace ? NextAsideName() : PreviousName))
             return;
@@ -46,8 +56,25 @@ public sealed class SaveFile
         Log.Info("[Save Data]");
     }
 
-    private static JObject? Parse(string file) =>
-        CacheFile.Read(file, out var text) ? JObject.OptParse(text, null) : null;
+    private static JObject? Parse(string file, IReadOnlyList<string> sections) =>
+        CacheFile.Read(file, out var text)
+        && JObject.OptParse(text, null) is { } save
+        && sections.Select(name => save[name]).Where(section => section.IsValid).ToList() is [_, ..] present
+        && present.TrueForAll(section => section.IsObject)
+            ? save
+            : null;
+
+    /// <summary>Whether every member that both have is of one kind in both.</summary>
+    private static bool AreAlike(JToken read, JToken written) =>
+        read is JObject members && written.IsObject
+            ? members.Keys.All(name => AreAlike(read[name], written[name]))
+            : !read.IsValid || !written.IsValid || read.Type == written.Type;
+
+    private static void SetPreviousAside()
+    {
+        if (CacheFile.IsFileExist(PreviousName))
+            CacheFile.Rename(PreviousName, NextAsideName());
+    }
 
     private static string NextAsideName() =>
         Enumerable
