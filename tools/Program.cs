@@ -5,7 +5,12 @@ namespace Cubefall.Tools;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Tools for Cubefall's developers.") { new GalleryCommand(), new BenchCommand() }
+        new RootCommand("Tools for Cubefall's developers.")
+        {
+            new GalleryCommand(),
+            new BenchCommand(),
+            new SoakCommand(),
+        }
             .Parse(args)
             .Invoke();
 }

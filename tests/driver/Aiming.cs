@@ -28,6 +28,10 @@ public static class Aiming
     /// <inheritdoc cref="Click(WorldDriver, SceneObject)"/>
     public static void Click(this WorldDriver driver, Component target) => driver.Click(target.Object);
 
+    /// <summary>Whether a click on the object would reach it.</summary>
+    public static bool IsWithinReach(this SceneObject target) =>
+        target.IsActiveInScene && Obstacle(target, target.ScreenPoint()) is null;
+
     private static string? Obstacle(SceneObject target, Vector2 point)
     {
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))

@@ -18,6 +18,9 @@ public sealed record DriverOptions
     /// <summary>Where the servers are. By default there are none.</summary>
     public HostSettings HostSettings { get; init; } = new();
 
+    /// <summary>The program's own host, with its cards, in place of the <see cref="FakeHost"/>.</summary>
+    public bool UsesDesktopHost { get; init; }
+
     public string ShippedFolder { get; init; } = GameContent.ShippedFolder;
 
     /// <summary>In place of the game's own content.</summary>

@@ -3,12 +3,12 @@ namespace Cubefall.Driver;
 /// <summary>The real game from its first scene on, under a <see cref="FakeHost"/>.</summary>
 public sealed partial class GameDriver : WorldDriver
 {
-    private readonly HostSettings settings;
+    private readonly DriverOptions options;
 
     private GameDriver(DriverOptions? options)
         : base(options)
     {
-        settings = options?.HostSettings ?? new();
+        this.options = options ?? new();
         Open();
     }
 
@@ -86,8 +86,8 @@ public sealed partial class GameDriver : WorldDriver
 
     private void Open()
     {
-        HostSettings.Current = settings;
-        HostLink.Attach(Host);
+        HostSettings.Current = options.HostSettings;
+        HostLink.Attach(options.UsesDesktopHost ? new DesktopHost(options.HostSettings) : Host);
         Scenes.Load(GameContent.FirstScene);
     }
 }

@@ -51,6 +51,9 @@ public sealed class GameProcess : IDisposable
 
     public void Signal(string name) => Tool.Signal(process, name);
 
+    /// <summary>At once, and with no warning.</summary>
+    public void Kill() => process.Kill();
+
     public Ending WaitForEnd()
     {
         Eventually.True(() => HasEnded);

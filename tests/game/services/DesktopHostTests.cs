@@ -87,7 +87,7 @@ public sealed class DesktopHostTests : IDisposable
     private void Start(HostSettings? settings = null) =>
         game = GameDriver.Start(
             Saves.Settled,
-            prepare: _ => HostLink.Attach(new DesktopHost(settings ?? new()))
+            new() { UsesDesktopHost = true, HostSettings = settings ?? new() }
         );
 
     private void Note(JObject? answer) => answers.Add(answer?.ToString());

@@ -9,8 +9,11 @@ internal static class HostShots
     {
         using var game = GameDriver.Start(
             Saves.Settled,
-            studio.Options,
-            _ => HostLink.Attach(new DesktopHost(new() { TestStore = true }))
+            studio.Options with
+            {
+                UsesDesktopHost = true,
+                HostSettings = new() { TestStore = true },
+            }
         );
         Client.Ins.Native.ShowVideoAds("Default", null, null);
         game.Wait(seconds: 1.1);

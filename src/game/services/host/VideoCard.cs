@@ -3,7 +3,7 @@ namespace Cubefall;
 /// <summary>Stands in for a rewarded video: waiting it out earns the reward.</summary>
 public sealed class VideoCard : HostCard, IFrameStep
 {
-    private const int Seconds = 3;
+    public const int Seconds = 3;
 
     private float watched;
 
