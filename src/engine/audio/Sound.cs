@@ -42,6 +42,11 @@ public sealed class Sound : Asset
 
     public override void Check() => Samples.GetAwaiter().GetResult();
 
+    internal static int SamplesIn(double seconds) =>
+        seconds is >= 0 and <= ContentLimits.LongestSound
+            ? (int)Math.Round(seconds * SampleRate)
+            : throw new FormatException($"nothing can last {seconds} seconds");
+
     private float[] Synthesise()
     {
         var bars = Bars;
@@ -54,7 +59,7 @@ public sealed class Sound : Asset
             {
                 var pitch = note.Pitch.In(Chords, note.Start) + tune.Transpose;
                 var start = SampleAt(note.Start);
-                var length = (int)Math.Round((Seconds(note.End) - Seconds(note.Start)) * SampleRate);
+                var length = SamplesIn(Seconds(note.End) - Seconds(note.Start));
                 if (!made.TryGetValue((pitch, length), out var heard))
                     made[(pitch, length)] = heard = tune.Play(pitch, length);
                 tape.Add(heard, start);
@@ -63,7 +68,7 @@ public sealed class Sound : Asset
         return tape.Finish(Peak);
     }
 
-    private int SampleAt(double bars) => (int)Math.Round(Seconds(bars) * SampleRate);
+    private int SampleAt(double bars) => SamplesIn(Seconds(bars));
 
     private double Seconds(double bars)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cubefall.Engine;
 
 /// <summary>The numbers between two ends, written "2..5", or "3" for one alone.</summary>
@@ -10,10 +8,7 @@ public readonly record struct Interval(float From, float To)
     public float At(float share) => float.Lerp(From, To, share);
 
     public static Interval Parse(string text) =>
-        Array.ConvertAll(
-            text.Split(".."),
-            end => float.Parse(end, NumberStyles.Float, CultureInfo.InvariantCulture)
-        ) switch
+        Numeral.ParseAll(text, "..") switch
         {
             [var only] => new(only, only),
             [var from, var to] => new(from, to),

@@ -93,7 +93,10 @@ public abstract class Component
 
     internal void EndLife()
     {
-        if (isCreated)
-            Steps.Call(this, static component => component.OnDestroy());
+        // A step may destroy an ancestor at once, which comes by here again.
+        if (!isCreated)
+            return;
+        isCreated = false;
+        Steps.Call(this, static component => component.OnDestroy());
     }
 }

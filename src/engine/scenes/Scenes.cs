@@ -43,12 +43,14 @@ public static class Scenes
     public static void Load(string name)
     {
         var scene = FindScene(name) ?? throw new ContentException($"There is no scene \"{name}\".");
-        scene.Check();
-        foreach (var root in Roots.Where(root => !root.Object.SurvivesSceneLoads).ToList())
+        var leaving = Roots.Where(root => !root.Object.SurvivesSceneLoads).ToList();
+        var draft = scene.Blueprint.Assemble(parent: null);
+
+        foreach (var root in leaving)
             Destruction.DestroyNow(root.Object);
 
         currentName.Value = name;
-        scene.Create();
+        draft.Wake();
         foreach (var listener in Delegate.EnumerateInvocationList(loaded.Value))
             Steps.Call(listener, name, static (listener, name) => listener(name));
     }

@@ -118,7 +118,7 @@ public class Transform : Component
     /// </summary>
     public void MoveUnder(Transform? parent, bool keepWorldPlace = true)
     {
-        if (parent == Parent || Object.IsDestroyed)
+        if (parent == Parent || Object.IsDying)
             return;
         if (parent is not null && (!parent.Exists() || parent.IsWithin(this)))
             throw new InvalidOperationException($"{Object} cannot become a child of {parent.Object}.");

@@ -4,6 +4,10 @@ public sealed partial class GameDriver
 {
     private const double PopInSeconds = 0.5;
 
+    /// <summary>The object of that name on the main board, showing or not.</summary>
+    public SceneObject OnBoard(string name) =>
+        Showing<MainBoard>().Object.Tree(includeInactive: true).Single(part => part.Name == name);
+
     /// <summary>Presses the shop's button on the main board.</summary>
     public ShopDialog OpenShop()
     {

@@ -19,7 +19,7 @@ public sealed class ImageTests : IDisposable
     [InlineData("200 100", "mode='simple' fill='0.25' fillDirection='down'", "0 200", "75 100", "0 1")]
     [InlineData("200 100", "fill='0.25' fillDirection='clockwise'", "100 200", "50 100", "0.5 1")]
     [InlineData("200 100", "fill='0.5' fillDirection='anticlockwise'", "0 100", "0 50 100", "0 0.5")]
-    [InlineData("200 100", "fill='NaN'", "", "", "")]
+    [InlineData("200 100", "fill='-1'", "", "", "")]
     public void The_sprite_is_cut_to_fit(string size, string settings, string xs, string ys, string us)
     {
         var image = world.Create($"<Rect size='{size}' pivot='0'><Image {settings} /></Rect>").Get<Image>();

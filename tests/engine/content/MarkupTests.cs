@@ -107,12 +107,69 @@ public sealed class MarkupTests : IDisposable
     [InlineData("<Object template='Base' />", "needs a value for word")]
     [InlineData("<Object template='Base' word='a'><Edit name='Gone' /></Object>", "exactly one")]
     [InlineData("<Object template='Sample' />", "builds on itself")]
+    [InlineData("<Object><Image /></Object>", "needs a <Rect>")]
+    [InlineData("<Object><Probe created='ToString' /></Object>", "Created")]
+    [InlineData("<Object><ClipPlayer autoPlay='Jig' /></Object>", "no clip named Jig")]
+    [InlineData("<Object><ClipPlayer><Clip><Track target='Arm' /></Clip></ClipPlayer></Object>", "no Arm")]
+    [InlineData("<Rect><Text size='NaN' /></Rect>", "not a number")]
+    [InlineData("<Model row='999'><Box ring='999' /></Model>", "too often")]
+    [InlineData("<Sound bar='99999' loops='true' chords='C4' />", "nothing can last")]
+    [InlineData(
+        "<Sound><Tune notes='x'><Instrument><Oscillator wave='saw' ratio='0' envelope='1 1' /></Instrument></Tune></Sound>",
+        "no usable wave"
+    )]
     [InlineData("<Object><Object></Object>", "end of file")]
     public void The_check_names_the_file_and_the_fault(string markup, string complaint)
     {
         var fault = Assert.Single(ContentCheck.FindFaults(Library(markup)));
         Assert.StartsWith("Sample.xml:", fault);
         Assert.Contains(complaint, fault);
+    }
+
+    [Fact]
+    public void Files_that_run_away_are_faults_and_do_not_end_the_process()
+    {
+        AssertFault("too deeply", ("All.table.xml", Nest("Table", "Each", "n='1'", 20_000)));
+        AssertFault("too deeply", ("Art.svg", Nest("svg", "g", "", 20_000)));
+        AssertFault("too often", ("Many.xml", Nest("Object", "Each", "n='1, 2'", 40)));
+        AssertFault("too many files", [.. Chain(2000, next => $"<Model solids='{next}' />")]);
+        AssertFault(
+            "too long",
+            [
+                .. Chain(
+                    60,
+                    next =>
+                        $"<Object template='{next}' a='{{a}}{{a}}'><Param name='a' default='x' /></Object>"
+                ),
+            ]
+        );
+
+        var uses = Enumerable
+            .Range(0, 40)
+            .Select(i => $"<g id='g{i}'><use href='#g{i + 1}' /><use href='#g{i + 1}' /></g>");
+        AssertFault(
+            "too often",
+            ("Art.svg", $"<svg viewBox='0 0 1 1'>{string.Concat(uses)}<g id='g40' /></svg>")
+        );
+
+        static string Nest(string root, string kind, string attributes, int depth) =>
+            $"<{root}>{Repeat($"<{kind} {attributes}>", depth)}{Repeat($"</{kind}>", depth)}</{root}>";
+
+        static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
+
+        static IEnumerable<(string, string)> Chain(int length, Func<int, string> link) =>
+            Enumerable.Range(0, length).Select(i => ($"{i}.xml", link(i + 1)));
+
+        static void AssertFault(string complaint, params (string Name, string Text)[] files)
+        {
+            var fault = Assert.Throws<ContentException>(() =>
+                BuiltIn
+                    .Resources.OpenArchive(SampleContent.Pack(files))
+                    .Load<Asset>(Path.ChangeExtension(files[0].Name, null))
+                    .Check()
+            );
+            Assert.Contains(complaint, fault.Message);
+        }
     }
 
     [Fact]

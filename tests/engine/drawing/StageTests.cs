@@ -47,6 +47,19 @@ public sealed class StageTests
         Assert.Equal("Sample other, Sample near", Probe.Read());
     }
 
+    [Fact]
+    public void A_camera_that_cannot_draw_is_logged_and_the_others_go_on()
+    {
+        using var world = new WorldDriver();
+        world.Create(
+            "<Object><Camera fieldOfView='0' /><Object name='Good'><Camera depth='1' /><Mark /></Object></Object>"
+        );
+        new Stage().Draw(System.Reflection.DispatchProxy.Create<IPainter, IdlePainter>());
+
+        Assert.Equal("Good Good", Probe.Read());
+        world.Log.ExpectError("Camera on Sample");
+    }
+
     public sealed class Mark : Drawable
     {
         public override void Draw(IPainter painter, Camera camera) =>
@@ -56,6 +69,6 @@ public sealed class StageTests
     public class IdlePainter : System.Reflection.DispatchProxy
     {
         protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args) =>
-            null;
+            args is [Camera camera] ? camera.Projection : null;
     }
 }

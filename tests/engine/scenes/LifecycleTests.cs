@@ -102,15 +102,31 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_scene_leaves_the_present_one_standing()
+    public void A_parent_that_is_destroyed_from_its_childs_last_step_ends_everything_once()
     {
-        OfferScene("<Scene><Object><Nonsense /></Object></Scene>");
+        var child = world
+            .Create("<Object><Object name='Child'><Probe /><EndsItsParent /></Object></Object>")
+            .FindBelow<Probe>()!;
+        Probe.Read();
+        child.Object.Destroy();
+        world.Step();
+
+        Assert.Equal("Child first, Child disable, Child destroy", Probe.Read());
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Theory]
+    [InlineData("<Nonsense />", "Nonsense")]
+    [InlineData("<Probe created='ToString' />", "Created")]
+    public void A_broken_scene_leaves_the_present_one_standing(string component, string complaint)
+    {
+        OfferScene($"<Scene><Object>{component}</Object></Scene>");
         var old = new SceneObject("Old");
         var load = Scenes.LoadAsync("Next");
         world.Step();
 
         Assert.True(load.HasFailed && old.Exists());
-        world.Log.ExpectError("Nonsense");
+        world.Log.ExpectError(complaint);
     }
 
     private static void OfferScene(string markup) =>
@@ -120,4 +136,9 @@ public sealed class LifecycleTests : IDisposable
                 .OpenArchive(SampleContent.Pack(("Next.xml", markup)))
                 .Load<Scene>("Next")
         );
+
+    public sealed class EndsItsParent : Component
+    {
+        protected override void OnDestroy() => Transform.Parent!.Object.DestroyAtOnce();
+    }
 }

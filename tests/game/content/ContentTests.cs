@@ -5,7 +5,11 @@ public sealed class ContentTests
     private static readonly ResourceLibrary library = GameContent.Open();
 
     [Fact]
-    public void Everything_loads() => Faults.AssertNone(ContentCheck.FindFaults(library));
+    public void Everything_loads()
+    {
+        using var world = new WorldDriver();
+        Faults.AssertNone(ContentCheck.FindFaults(library));
+    }
 
     [Fact]
     public void Every_character_has_a_glyph()

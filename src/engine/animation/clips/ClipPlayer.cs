@@ -57,6 +57,15 @@ public sealed class ClipPlayer : Component, IFrameStep
         Show(clip);
     }
 
+    /// <summary>Throws now what playing would throw later.</summary>
+    internal void CheckNames()
+    {
+        if (AutoPlay != "")
+            ClipNamed(AutoPlay);
+        foreach (var track in Clips.SelectMany(clip => clip.Tracks))
+            Named(track.Target);
+    }
+
     protected override void OnEnable()
     {
         // A component that was enabled first may have chosen a clip already.

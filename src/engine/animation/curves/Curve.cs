@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cubefall.Engine;
 
 /// <summary>A value over time: cubic from key to key, and level before the first and after the last.</summary>
@@ -51,7 +49,7 @@ public sealed class Curve
     {
         var words = text.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
         var isStraight = words is ["straight", ..];
-        var rows = Array.ConvertAll(words[(isStraight ? 1 : 0)..], Numbers);
+        var rows = Array.ConvertAll(words[(isStraight ? 1 : 0)..], key => Numeral.ParseAll(key, ":"));
         if (rows is [[var constant]])
             return new(new CurveKey(0, constant));
         if (rows is [_, ..] && rows.All(row => row.Length == 2))
@@ -62,12 +60,6 @@ public sealed class Curve
         if (rows is [_, ..] && !isStraight && rows.All(row => row.Length == 4))
             return new(rows.Select(row => new CurveKey(row[0], row[1], row[2], row[3])));
         throw new FormatException("a curve's keys must be all time:value or all time:value:in:out");
-
-        static float[] Numbers(string key) =>
-            Array.ConvertAll(
-                key.Split(':'),
-                number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture)
-            );
     }
 
     public float At(float time)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cubefall.Engine.Synthesis;
 
 /// <summary>
@@ -11,7 +9,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
 {
     /// <summary>All four numbers, or the first two for something struck, which rings out however short the note.</summary>
     public static Envelope Parse(string text) =>
-        Array.ConvertAll(text.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture)) switch
+        Numeral.ParseAll(text, " ") switch
         {
             [> 0 and var attack, > 0 and var decay] => new(attack, decay, 0, float.PositiveInfinity),
             [> 0 and var attack, > 0 and var decay, >= 0 and var sustain, > 0 and var release] => new(

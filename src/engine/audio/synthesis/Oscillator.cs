@@ -33,7 +33,7 @@ public sealed class Oscillator
     /// <summary>What lies below this many hertz is thinned.</summary>
     public float? HighPass { get; init; }
 
-    internal int SampleCount(float held) => (int)(Envelope.Length(held) * Sound.SampleRate);
+    internal int SampleCount(float held) => Sound.SamplesIn(Envelope.Length(held));
 
     internal void AddTo(Span<float> note, float hertz, float held)
     {

@@ -28,6 +28,9 @@ internal sealed class Tape(int length, bool loops)
         var loudest = 0f;
         foreach (var sample in samples)
             loudest = Math.Max(loudest, Math.Abs(sample));
+        // One such sample would silence everything that it is ever mixed with.
+        if (!float.IsFinite(loudest))
+            throw new FormatException("its settings give no usable wave");
         if (loudest > 0)
             foreach (ref var sample in samples.AsSpan())
                 sample *= peak / loudest;

@@ -24,7 +24,7 @@ public sealed class Tune
     internal float[] Play(int pitch, int length)
     {
         var dry = Instrument.Play(Pitch.Hertz(pitch), length);
-        var (echoes, delay) = (Echo > 0 ? EchoCount : 0, (int)(EchoDelay * Sound.SampleRate));
+        var (echoes, delay) = (Echo > 0 ? EchoCount : 0, Sound.SamplesIn(EchoDelay));
         var heard = new float[dry.Length + echoes * delay];
         for (var echo = 0; echo <= echoes; echo++)
             Tape.Mix(dry, heard.AsSpan(echo * delay), Volume * MathF.Pow(Echo, echo));

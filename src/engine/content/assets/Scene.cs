@@ -10,6 +10,4 @@ public sealed class Scene : Asset
     internal Blueprint Blueprint => blueprint.Value;
 
     public override void Check() => _ = Blueprint;
-
-    internal void Create() => Blueprint.Build(parent: null);
 }

@@ -18,11 +18,11 @@ public sealed class Template : Asset
     /// creation steps.
     /// </summary>
     /// <exception cref="ContentException">The file is faulty; nothing has been created.</exception>
-    public SceneObject Create(Transform? parent = null) => Blueprint.Build(parent)[0];
+    public SceneObject Create(Transform? parent = null) => Blueprint.Assemble(parent).Wake()[0];
 
     /// <summary>The same, as a root that already stands in that place when its creation steps run.</summary>
     public SceneObject Create(Vector3 position, Quaternion rotation) =>
-        Blueprint.Build(parent: null, (position, rotation))[0];
+        Blueprint.Assemble(parent: null).Wake((position, rotation))[0];
 
     public override void Check() => _ = Blueprint;
 }

@@ -23,37 +23,6 @@ internal sealed class Blueprint
     /// <summary>The transforms and components of all its objects.</summary>
     public ObjectPlan.Part[] Parts { get; }
 
-    public SceneObject[] Build(Transform? parent, (Vector3, Quaternion)? place = null) =>
-        Build(roots, parent, new Component[slotCount], place);
-
-    public static SceneObject[] Build(
-        ObjectPlan[] plans,
-        Transform? parent,
-        Component[] slots,
-        (Vector3, Quaternion)? place = null
-    )
-    {
-        if (parent is not null && !parent.Exists())
-            throw new InvalidOperationException(
-                $"{parent.Object} has been destroyed and can have no children."
-            );
-
-        var built = Array.ConvertAll(plans, plan => plan.Assemble(parent, slots));
-        try
-        {
-            foreach (var plan in plans)
-                plan.Fill(slots);
-        }
-        catch (ContentException)
-        {
-            Array.ForEach(built, Destruction.DestroyNow);
-            throw;
-        }
-        foreach (var plan in plans)
-            plan.Settle(slots);
-        if (place is { } pose)
-            (built[0].Transform.Position, built[0].Transform.Rotation) = pose;
-        Activation.Refresh(built);
-        return built;
-    }
+    /// <inheritdoc cref="Draft"/>
+    public Draft Assemble(Transform? parent) => new(roots, parent, new Component[slotCount]);
 }

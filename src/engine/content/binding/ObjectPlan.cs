@@ -44,6 +44,8 @@ internal sealed class ObjectPlan
             var type = library.Catalog.Find(child.Kind, typeof(Component));
             if (type is null || type.IsAssignableTo(typeof(Transform)) || type.GetConstructor([]) is null)
                 throw child.Fault("there is no such component");
+            if (type.IsAssignableTo(typeof(CanvasComponent)) && node.Kind != "Rect")
+                throw child.Fault("it needs a <Rect>");
             Parts.Add(new(type, child, slots++));
         }
         foreach (var child in node.Children.Where(child => child.IsObject))

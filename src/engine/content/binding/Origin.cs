@@ -4,5 +4,5 @@ namespace Cubefall.Engine;
 internal readonly record struct Origin(ObjectPlan Plan, Component[] Slots)
 {
     /// <summary>References into the branch go to the new objects; those that leave it stay as they were.</summary>
-    public SceneObject Rebuild(Transform? parent) => Blueprint.Build([Plan], parent, [.. Slots])[0];
+    public SceneObject Rebuild(Transform? parent) => new Draft([Plan], parent, [.. Slots]).Wake()[0];
 }

@@ -71,6 +71,8 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
             return Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out var member)
                 ? member
                 : throw new FormatException($"it must be one of {string.Join(", ", Enum.GetNames(type))}");
+        if (type == typeof(float))
+            return Numeral.Parse(text);
         if (type.IsPrimitive || type == typeof(string))
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         if (type == typeof(Layer))
@@ -100,10 +102,7 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
     /// <summary>One number stands for all of them.</summary>
     private static float[] Numbers(string text, int count)
     {
-        var numbers = Array.ConvertAll(
-            text.Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture)
-        );
+        var numbers = Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), Numeral.Parse);
         return numbers.Length == count ? numbers
             : numbers is [var all] ? [.. Enumerable.Repeat(all, count)]
             : throw new FormatException($"it must be one number or {count}");

@@ -1,6 +1,7 @@
 namespace Cubefall.Engine;
 
 /// <summary>Reads everything in a library as the game would, and reports what would fail.</summary>
+/// <remarks>Scenes and templates are built on trial, with no step run, so it needs a world.</remarks>
 public static class ContentCheck
 {
     public static IReadOnlyList<string> FindFaults(ResourceLibrary library)
@@ -15,6 +16,8 @@ public static class ContentCheck
                     continue;
                 var asset = resource.Load();
                 asset.Check();
+                if (BlueprintOf(asset) is { } blueprint)
+                    BuildOnTrial(blueprint);
                 if (!seen.Add((resource.Path, asset.GetType())))
                     faults.Add(
                         $"{resource.Location}: there is another {asset.GetType().Name} \"{resource.Path}\"."
@@ -24,7 +27,7 @@ public static class ContentCheck
             {
                 faults.Add(failure.Message);
             }
-            catch (FormatException failure)
+            catch (Exception failure) when (failure is FormatException or InvalidOperationException)
             {
                 faults.Add($"{resource.Location}: {failure.Message}");
             }
@@ -43,15 +46,26 @@ public static class ContentCheck
         where T : Component =>
         from resource in library.All
         where resource.IsMarkup && !resource.IsPartial
-        from part in PartsOf(resource.Load())
+        from part in BlueprintOf(resource.Load())?.Parts ?? []
         where part.Type.IsAssignableTo(typeof(T)) && part.Node.Attributes.ContainsKey(member)
         select (part.Node.Place, part.Node.Attributes[member]);
 
-    private static ObjectPlan.Part[] PartsOf(Asset asset) =>
-        asset switch
+    private static void BuildOnTrial(Blueprint blueprint)
+    {
+        var draft = blueprint.Assemble(parent: null);
+        try
         {
-            Template template => template.Blueprint.Parts,
-            Scene scene => scene.Blueprint.Parts,
-            _ => [],
-        };
+            foreach (
+                var player in draft.Roots.SelectMany(root => root.AllBelow<ClipPlayer>(includeInactive: true))
+            )
+                player.CheckNames();
+        }
+        finally
+        {
+            draft.Discard();
+        }
+    }
+
+    private static Blueprint? BlueprintOf(Asset asset) =>
+        (asset as Template)?.Blueprint ?? (asset as Scene)?.Blueprint;
 }

@@ -59,7 +59,10 @@ internal sealed class Resource
                 new MemoryStream(file.Read()),
                 new() { IgnoreWhitespace = true }
             );
-            return XElement.Load(reader, LoadOptions.SetLineInfo);
+            var root = XElement.Load(reader, LoadOptions.SetLineInfo);
+            return GoesDeeper(root, ContentLimits.DeepestNesting)
+                ? throw new XmlException("It is nested too deeply.")
+                : root;
         }
         catch (XmlException failure)
         {
@@ -73,7 +76,11 @@ internal sealed class Resource
             return asset;
         if (isLoading)
             throw new ContentException($"{Location}: \"{Path}\" refers to itself.");
+        if (library.LoadsUnderWay == ContentLimits.DeepestNesting)
+            throw new ContentException($"{Location}: too many files refer to one another.");
+
         isLoading = true;
+        library.LoadsUnderWay++;
         try
         {
             asset = Read();
@@ -87,8 +94,13 @@ internal sealed class Resource
         finally
         {
             isLoading = false;
+            library.LoadsUnderWay--;
         }
     }
+
+    private static bool GoesDeeper(XElement element, int levels) =>
+        element.HasElements
+        && (levels == 0 || element.Elements().Any(child => GoesDeeper(child, levels - 1)));
 
     private Asset Read() =>
         Extension switch

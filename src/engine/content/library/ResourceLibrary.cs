@@ -31,6 +31,7 @@ public sealed class ResourceLibrary
 
     internal TypeCatalog Catalog { get; }
     internal Definitions Definitions { get; }
+    internal int LoadsUnderWay { get; set; }
     internal IEnumerable<Resource> All => resources.SelectMany(group => group);
 
     /// <summary>

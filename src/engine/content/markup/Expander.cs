@@ -7,10 +7,8 @@ namespace Cubefall.Engine;
 /// <summary>Turns a file's markup into plain nodes: values filled in, styles applied, templates built upon.</summary>
 internal sealed partial class Expander(ResourceLibrary library)
 {
-    // Deep enough for any real file, and shallow enough that one which builds on itself cannot end the process.
-    private const int DeepestNesting = 100;
-
     private int depth;
+    private int elements;
 
     public Node Expand(Resource resource) => Expand(resource, user: null);
 
@@ -28,7 +26,7 @@ internal sealed partial class Expander(ResourceLibrary library)
                 var name =
                     (string?)element.Attribute("name")
                     ?? throw new ContentException($"{file}: every row of a table needs a name.");
-                yield return (Fill(name, values, new(element, file)), element, values);
+                yield return (Fill(name, values, NodeOf(element, file)), element, values);
                 continue;
             }
             foreach (var round in Rounds(Read(element, file, values), values))
@@ -62,7 +60,7 @@ internal sealed partial class Expander(ResourceLibrary library)
         var node = Read(element, file, values);
         if (node.Kind == "Param" || node.Take("when") is "" or "false")
             return [];
-        if (++depth > DeepestNesting)
+        if (++depth > ContentLimits.DeepestNesting)
             throw node.Fault("it is nested too deeply, or builds on itself");
 
         var isLoop = node.Kind == "Each";
@@ -75,32 +73,46 @@ internal sealed partial class Expander(ResourceLibrary library)
         return result;
     }
 
-    private Node Read(XElement element, string file, Values values)
+    private Node NodeOf(XElement element, string file)
     {
         var node = new Node(element, file);
+        return ++elements <= ContentLimits.MostElements ? node : throw node.Fault("it is repeated too often");
+    }
+
+    private Node Read(XElement element, string file, Values values)
+    {
+        var node = NodeOf(element, file);
         foreach (var attribute in element.Attributes())
             node.Attributes[attribute.Name.LocalName] = Fill(attribute.Value, values, node);
         ApplyStyles(node, node.Take("style"), nesting: 0);
         return node;
     }
 
-    private string Fill(string text, Values values, Node node) =>
-        !text.Contains('{')
-            ? text
-            : Placeholder.Replace(
-                text,
-                match =>
-                    values.GetValueOrDefault(match.Groups[1].Value)
-                    ?? library.Definitions.Values.GetValueOrDefault(match.Groups[1].Value)
-                    ?? throw node.Fault($"there is no value {match.Value}")
-            );
+    private string Fill(string text, Values values, Node node)
+    {
+        if (!text.Contains('{'))
+            return text;
+        var filled = Placeholder.Replace(
+            text,
+            match =>
+                values.GetValueOrDefault(match.Groups[1].Value)
+                ?? library.Definitions.Values.GetValueOrDefault(match.Groups[1].Value)
+                ?? throw node.Fault($"there is no value {match.Value}")
+        );
+        return filled.Length <= ContentLimits.LongestValue
+            ? filled
+            : throw node.Fault("a value has grown too long");
+    }
 
     private void ApplyStyles(Node node, string? names, int nesting)
     {
         // The element's own attributes win, then later styles over earlier ones.
         foreach (var name in (names ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse())
         {
-            if (nesting > DeepestNesting || !library.Definitions.Styles.TryGetValue(name, out var style))
+            if (
+                nesting > ContentLimits.DeepestNesting
+                || !library.Definitions.Styles.TryGetValue(name, out var style)
+            )
                 throw node.Fault($"the style \"{name}\" is missing, or builds on itself");
             foreach (var (attribute, value) in style.Attributes)
                 node.Attributes.TryAdd(attribute, Fill(value, Values.Empty, node));

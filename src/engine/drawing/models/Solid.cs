@@ -25,7 +25,7 @@ public abstract class Solid : Asset
     public int Row
     {
         get;
-        init => field = AtLeast(1, value);
+        init => field = Within(value, 1, ContentLimits.MostElements);
     } = 1;
 
     public Vector3 Step { get; init; }
@@ -34,11 +34,14 @@ public abstract class Solid : Asset
     public int Ring
     {
         get;
-        init => field = AtLeast(1, value);
+        init => field = Within(value, 1, ContentLimits.MostElements);
     } = 1;
 
     /// <summary>All of it appears again on the other side of the parent's x = 0.</summary>
     public bool Mirrored { get; init; }
+
+    /// <summary>How many shapes it comes to, with all its repeats.</summary>
+    internal virtual double Pieces => (double)Row * Ring * (Mirrored ? 2 : 1);
 
     internal void AddTo(Mesh whole)
     {
@@ -64,8 +67,10 @@ public abstract class Solid : Asset
     /// <summary>Fills an empty mesh with the bare shape, in its own space.</summary>
     private protected abstract void Shape(Mesh mesh);
 
-    private protected static int AtLeast(int least, int value) =>
-        value >= least ? value : throw new ArgumentException($"it must be at least {least}");
+    private protected static int Within(int value, int least, int most) =>
+        value >= least && value <= most
+            ? value
+            : throw new ArgumentException($"it must be at least {least} and at most {most}");
 
     private static Mesh Facets(Mesh smooth)
     {

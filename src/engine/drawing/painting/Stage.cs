@@ -14,16 +14,23 @@ public sealed class Stage
         cameras.Sort(static (a, b) => (a.Depth, a.Arrival).CompareTo((b.Depth, b.Arrival)));
 
         foreach (var (_, _, camera) in cameras)
-        {
-            Gather(camera);
-            painter.BeginView(camera);
-            foreach (var entry in queue)
-                Steps.Call(
-                    entry.Drawable,
-                    (painter, camera),
-                    static (drawable, view) => drawable.Draw(view.painter, view.camera)
-                );
-        }
+            Steps.Call(
+                camera,
+                (stage: this, painter),
+                static (camera, with) => with.stage.DrawView(camera, with.painter)
+            );
+    }
+
+    private void DrawView(Camera camera, IPainter painter)
+    {
+        Gather(camera);
+        painter.BeginView(camera);
+        foreach (var entry in queue)
+            Steps.Call(
+                entry.Drawable,
+                (painter, camera),
+                static (drawable, view) => drawable.Draw(view.painter, view.camera)
+            );
     }
 
     private void Gather(Camera camera)

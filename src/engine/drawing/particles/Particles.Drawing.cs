@@ -45,10 +45,9 @@ public sealed partial class Particles
         if (Rate <= 0)
             return (0, time >= 0 && time < Life.Largest ? 0 : -1);
         var latest = Math.Min(time, Duration ?? double.MaxValue);
-        return (
-            (long)Math.Max(0, Math.Ceiling((time - Life.Largest) * Rate)),
-            (long)Math.Floor(latest * Rate)
-        );
+        var last = (long)Math.Clamp(Math.Floor(latest * Rate), -1, 1L << 48);
+        var oldest = (long)Math.Max(0, Math.Ceiling((time - Life.Largest) * Rate));
+        return (Math.Max(oldest, last + 1 - MostAtOnce / Math.Max(Count, 1)), last);
     }
 
     private void AddParticle(Mesh mesh, in View view, Luck luck, Vector3 origin, float age)

@@ -9,6 +9,9 @@ namespace Cubefall.Engine;
 /// <remarks>It has no per-frame step: a particle is worked out from its number and age, and only to be drawn.</remarks>
 public sealed partial class Particles : Figure
 {
+    // However many the settings ask for, a frame must end.
+    private const int MostAtOnce = 4096;
+
     private static readonly WorldLocal<StrongBox<uint>> lastSeed = new(() => new());
 
     private uint seed;
@@ -16,7 +19,11 @@ public sealed partial class Particles : Figure
     private double playingSince;
 
     /// <summary>Particles in each burst.</summary>
-    public int Count { get; set; } = 1;
+    public int Count
+    {
+        get;
+        set => field = Math.Clamp(value, 0, MostAtOnce);
+    } = 1;
 
     /// <summary>Bursts a second; with none, there is only the first.</summary>
     public float Rate { get; set; }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -12,10 +11,9 @@ internal sealed class VectorSprite : Sprite
     public VectorSprite(XElement root)
     {
         art = VectorPicture.Parse(root);
-        if ((string?)root.Attribute("data-slice") is not { } slice)
+        if (root.Attribute("data-slice") is not { } slice)
             return;
-        Border = Array.ConvertAll(slice.Split(' '), side => float.Parse(side, CultureInfo.InvariantCulture))
-            is [var left, var bottom, var right, var top]
+        Border = slice.Numbers() is [var left, var bottom, var right, var top]
             ? new(left, bottom, right, top)
             : throw new FormatException("data-slice must be four numbers: left, bottom, right, top.");
     }

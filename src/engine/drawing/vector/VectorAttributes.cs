@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -38,8 +37,7 @@ internal static class VectorAttributes
         color.WithAlpha((byte)MathF.Round(Math.Clamp(opacity, 0, 1) * byte.MaxValue));
 
     private static float ParseNumber(XAttribute attribute, string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        && float.IsFinite(number)
+        Numeral.TryParse(text, out var number)
             ? number
             : throw attribute.Invalid($"a plain number in place of '{text}'");
 }

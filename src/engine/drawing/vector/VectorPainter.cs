@@ -9,11 +9,17 @@ internal sealed class VectorPainter(SKCanvas canvas, VectorLinks links)
     // A <use> that leads back to itself would otherwise overflow the stack, which nothing can catch.
     private readonly HashSet<XElement> openUses = [];
 
+    private int depth;
+    private int painted;
+
     public void Paint(XElement element, VectorStyle inherited)
     {
         var name = element.Name.LocalName;
         if (name is "defs" or "linearGradient" or "radialGradient" or "clipPath" or "filter")
             return;
+
+        if (++depth > ContentLimits.DeepestNesting || ++painted > ContentLimits.MostElements)
+            throw new FormatException($"<{name}> is used too deeply or too often.");
 
         var style = inherited.For(element);
         var saved = canvas.Save();
@@ -30,6 +36,7 @@ internal sealed class VectorPainter(SKCanvas canvas, VectorLinks links)
         else
             PaintShape(element, style);
         canvas.RestoreToCount(saved);
+        depth--;
     }
 
     private void PaintUse(XElement use, VectorStyle style)

@@ -11,7 +11,7 @@ public sealed class Torus : Turned
     public int TubeSides
     {
         get;
-        init => field = AtLeast(3, value);
+        init => field = Within(value, 3, ContentLimits.MostSides);
     } = 8;
 
     private protected override float Crease => 180;

@@ -7,7 +7,7 @@ public abstract class Turned : Solid
     public int Sides
     {
         get;
-        init => field = AtLeast(3, value);
+        init => field = Within(value, 3, ContentLimits.MostSides);
     } = 16;
 
     /// <summary>A bend in the profile of more degrees than this is lit as an edge.</summary>

@@ -72,7 +72,7 @@ internal sealed class TextLayout
         for (var size = box.Size; ; size *= ShrinkStep)
         {
             Break(box, size);
-            if (!box.Shrinks || size <= box.Size * SmallestShare || Fits(box.Room * Slack / size))
+            if (!box.Shrinks || !(size > box.Size * SmallestShare) || Fits(box.Room * Slack / size))
                 return size;
         }
     }
