@@ -17,7 +17,6 @@ public class VectorPictureTests
         "<g stroke='#f00' stroke-width='4'><line y1='10' x2='20' y2='10' stroke-dasharray='10'/></g>",
         "R."
     )]
-    [InlineData("<path d='M0 0h20v20H0zM12 2h6v16h-6z' fill='#f00' fill-rule='evenodd'/>", "R.")]
     [InlineData("<polygon points='0,0 5,0 5,9 0,9' fill='#f00' transform='translate(10) scale(2)'/>", ".R")]
     [InlineData(
         "<defs><ellipse id='e' cx='5' cy='10' rx='3' ry='6'/></defs><use href='#e' x='10' fill='#00f'/>",

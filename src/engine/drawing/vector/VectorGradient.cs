@@ -17,8 +17,7 @@ internal static class VectorGradient
             stops,
             stop => stop.Required("stop-color").Color().WithOpacity(stop.Number("stop-opacity", 1))
         );
-        var space = Units(gradient, shapeBounds)
-            .PreConcat(VectorTransform.Read(gradient.Attribute("gradientTransform")));
+        var space = Units(gradient, shapeBounds);
 
         if (gradient.Name.LocalName == "linearGradient")
         {

@@ -51,7 +51,6 @@ internal sealed class VectorPainter(SKCanvas canvas, VectorLinks links)
     private void PaintShape(XElement shape, VectorStyle style)
     {
         using var outline = VectorShape.Outline(shape);
-        outline.FillType = style.FillRule;
 
         using var fill = Brush(style.Fill, style.FillOpacity, outline);
         if (fill is not null)
@@ -65,7 +64,7 @@ internal sealed class VectorPainter(SKCanvas canvas, VectorLinks links)
         using var dashes =
             style.Dashes.Length == 0
                 ? null
-                : SKPathEffect.CreateDash([.. style.Dashes, .. style.Dashes], style.DashOffset);
+                : SKPathEffect.CreateDash([.. style.Dashes, .. style.Dashes], phase: 0);
         stroke.Style = SKPaintStyle.Stroke;
         stroke.StrokeWidth = style.StrokeWidth;
         stroke.StrokeJoin = style.Join;

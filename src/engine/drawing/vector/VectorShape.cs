@@ -34,8 +34,8 @@ internal static class VectorShape
                 outline.MoveTo(shape.Number("x1"), shape.Number("y1"));
                 outline.LineTo(shape.Number("x2"), shape.Number("y2"));
                 break;
-            case "polygon" or "polyline":
-                outline.AddPoly(Points(shape.Required("points")), close: shape.Name.LocalName == "polygon");
+            case "polygon":
+                outline.AddPoly(Points(shape.Required("points")), close: true);
                 break;
             default:
                 throw new FormatException($"<{shape.Name.LocalName}> cannot be used as a shape.");

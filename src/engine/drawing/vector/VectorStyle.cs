@@ -11,14 +11,13 @@ internal sealed record VectorStyle
     /// <summary>A colour, a link to a gradient, or "none".</summary>
     public XAttribute Fill { get; private init; } = new("fill", "#000");
     public float FillOpacity { get; private init; } = 1;
-    public SKPathFillType FillRule { get; private init; } = SKPathFillType.Winding;
+
     public XAttribute Stroke { get; private init; } = new("stroke", "none");
     public float StrokeOpacity { get; private init; } = 1;
     public float StrokeWidth { get; private init; } = 1;
     public SKStrokeJoin Join { get; private init; } = SKStrokeJoin.Miter;
     public SKStrokeCap Cap { get; private init; } = SKStrokeCap.Butt;
     public float[] Dashes { get; private init; } = [];
-    public float DashOffset { get; private init; }
 
     public VectorStyle For(XElement element) =>
         element.Attributes().Aggregate(this, (style, attribute) => style.With(attribute));
@@ -28,9 +27,7 @@ internal sealed record VectorStyle
         {
             ("fill", _) => this with { Fill = attribute },
             ("fill-opacity", _) => this with { FillOpacity = attribute.Number() },
-            ("fill-rule", "nonzero") => this with { FillRule = SKPathFillType.Winding },
-            ("fill-rule", "evenodd") => this with { FillRule = SKPathFillType.EvenOdd },
-            ("fill-rule", _) => throw attribute.Invalid("nonzero or evenodd"),
+
             ("stroke", _) => this with { Stroke = attribute },
             ("stroke-opacity", _) => this with { StrokeOpacity = attribute.Number() },
             ("stroke-width", _) => this with { StrokeWidth = attribute.Number() },
@@ -44,7 +41,7 @@ internal sealed record VectorStyle
             ("stroke-linecap", _) => throw attribute.Invalid("butt, round or square"),
             ("stroke-dasharray", "none") => this with { Dashes = [] },
             ("stroke-dasharray", _) => this with { Dashes = attribute.Numbers() },
-            ("stroke-dashoffset", _) => this with { DashOffset = attribute.Number() },
+
             _ => this,
         };
 }

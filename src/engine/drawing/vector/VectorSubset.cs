@@ -9,11 +9,11 @@ namespace Cubefall.Engine;
 internal static class VectorSubset
 {
     private const string Style =
-        "fill fill-opacity fill-rule stroke stroke-opacity stroke-width stroke-linejoin stroke-linecap "
-        + "stroke-dasharray stroke-dashoffset";
+        "fill fill-opacity stroke stroke-opacity stroke-width stroke-linejoin stroke-linecap "
+        + "stroke-dasharray";
     private const string Drawn = $"id transform opacity clip-path filter {Style}";
-    private const string Gradient = "id gradientUnits gradientTransform";
-    private const string Shapes = "path rect circle ellipse line polygon polyline use";
+    private const string Gradient = "id gradientUnits";
+    private const string Shapes = "path rect circle ellipse line polygon use";
     private const string Definitions = "linearGradient radialGradient clipPath filter";
     private const string Content = $"g defs {Shapes} {Definitions}";
 
@@ -29,7 +29,7 @@ internal static class VectorSubset
         ["ellipse"] = new($"cx cy rx ry {Drawn}"),
         ["line"] = new($"x1 y1 x2 y2 {Drawn}"),
         ["polygon"] = new($"points {Drawn}"),
-        ["polyline"] = new($"points {Drawn}"),
+
         ["linearGradient"] = new($"x1 y1 x2 y2 {Gradient}", "stop"),
         ["radialGradient"] = new($"cx cy r {Gradient}", "stop"),
         ["stop"] = new("offset stop-color stop-opacity"),

@@ -15,7 +15,7 @@ internal static class VectorTransform
             : matrix;
     }
 
-    public static SKMatrix Read(XAttribute? attribute)
+    private static SKMatrix Read(XAttribute? attribute)
     {
         var matrix = SKMatrix.Identity;
         if (attribute is null)
