@@ -125,6 +125,19 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void An_order_with_an_absurd_count_is_skipped_and_the_others_are_granted()
+    {
+        server.Answer(
+            ResultPath,
+            """{"P":[{"payload":[[1000,1]],"count":2000000},{"payload":[[1000,40]],"count":2}]}"""
+        );
+        Start(ownList: null);
+
+        Assert.Equal(85, SavedDiamonds);
+        Assert.Single(game.Log.Lines, line => line.Message.StartsWith("[IAP]"));
+    }
+
+    [Fact]
     public void The_store_prices_restores_and_checks_what_is_not_consumed()
     {
         Start($"[{Record(1, 1)},{Record(2, 2, type: 2)}]");

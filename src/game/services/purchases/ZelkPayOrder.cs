@@ -6,6 +6,9 @@ namespace RIdezuv.ZelkCenter;
 /// <exception cref="JInvalidTypeException">A required member is missing or of another kind.</exception>
 public sealed class ZelkPayOrder(JObject data) : IToJson
 {
+    /// <summary>Far more than anybody buys. Without a limit, one wrong count could fill the memory.</summary>
+    private const int MostGoodsInAnAnswer = 100_000;
+
     public int ID { get; } = data["id"].AsInt();
     public string Name { get; } = data["name"].AsString();
     public JArray Payload { get; } = data["payload"].AsArray();
@@ -31,20 +34,12 @@ public sealed class ZelkPayOrder(JObject data) : IToJson
     }
 
     /// <summary>The goods of all orders that the service reports as paid; null when it cannot be asked.</summary>
-    public static void GetPayResult(Action<JArray?> cb)
-    {
+    public static void GetPayResult(Action<JArray?> cb) =>
         RequestAPI(
             "Order.GetPayResult",
             Buyer(),
-            (_, _, ret) =>
-                cb(ret is JArray paid ? new JArray(ReadEach(paid, GoodsOf).SelectMany(goods => goods)) : null)
+            (_, _, ret) => cb(ret is JArray paid ? GoodsOf(paid) : null)
         );
-
-        static IEnumerable<JToken> GoodsOf(JObject order) =>
-            Enumerable
-                .Repeat(order["payload"].AsArray(), Math.Max(0, order["count"].AsInt()))
-                .SelectMany(payload => payload);
-    }
 
     /// <param name="cb">Gets the host's answer, or null when the service did not create the order.</param>
     public void StartPay(int count, JObject otherInfo, NativePayFunc nativePayFunc, Action<JObject?> cb)
@@ -97,6 +92,25 @@ public sealed class ZelkPayOrder(JObject data) : IToJson
             ["udid"] = AppConfig?.UDID,
             ["uid"] = CurUid,
         };
+
+    private static JArray GoodsOf(JArray paid)
+    {
+        JArray goods = [];
+        foreach (
+            var (payload, count) in ReadEach(
+                paid,
+                order => (order["payload"].AsArray(), order["count"].AsInt())
+            )
+        )
+        {
+            if (goods.Count + (long)count * payload.Count > MostGoodsInAnAnswer)
+                Log.Warning($"[IAP] An order with a count of {count} is skipped.");
+            else if (payload.Count > 0)
+                for (var i = 0; i < count; i++)
+                    goods.AddRange(payload);
+        }
+        return goods;
+    }
 
     // One bad record must cost the player neither the shop nor the goods of the other orders.
     private static List<T> ReadEach<T>(JArray records, Func<JObject, T> read)
