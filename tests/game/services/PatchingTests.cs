@@ -158,6 +158,45 @@ public sealed class PatchingTests : IDisposable
         Assert.Equal(1, Checks);
     }
 
+    [Fact]
+    public void Returning_during_a_download_leaves_it_to_finish_alone()
+    {
+        const string FilePath = "/files/Data-1";
+        using var game = Launch(Saves.Settled);
+        game.WaitWithAnswers(seconds: 1);
+        var tables = SampleContent.Pack(("Data.json", Content("tables/Data.json")));
+        server.Publish(Online.CheckPath, level: 1, ("Data", 1, tables));
+        var released = new TaskCompletionSource();
+        server.Handle(
+            FilePath,
+            async (_, context) =>
+            {
+                await released.Task;
+                await context.Response.Body.WriteAsync(tables);
+            }
+        );
+
+        ReturnAfter(game, seconds: 11_000);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Step();
+                    return server.RequestsTo(FilePath).Count > 0;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        ReturnAfter(game, seconds: 1);
+        released.SetResult();
+        game.WaitWithAnswers(seconds: 2);
+
+        // At start-up, at the first return, and after the download.
+        Assert.Equal(3, Checks);
+        Assert.Single(server.RequestsTo(FilePath));
+        Assert.Equal(2, game.Host.CallsOf(HostFunction.Init).Count);
+    }
+
     private static string Content(string file) => File.ReadAllText(Path.Combine(GameContent.Folder, file));
 
     private static void ReturnAfter(GameDriver game, int seconds)

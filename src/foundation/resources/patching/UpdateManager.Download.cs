@@ -27,7 +27,7 @@ public sealed partial class UpdateManager
             var number = ++run.Done;
             if (!patch.NeedDelete)
             {
-                HttpManager.Get(AddressOf(run.Offered, name, patch), OnDownloaded, Report);
+                HttpManager.Get(AddressOf(run.Offered, name, patch), Await(OnDownloaded), Report);
                 return;
             }
             if (!Store(() => UpdateFolder.Delete(name)))

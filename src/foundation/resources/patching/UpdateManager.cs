@@ -18,6 +18,7 @@ public sealed partial class UpdateManager : SelfHosted<UpdateManager>
 
     /// <summary>The downloads begun in this cycle since the patch level last rose.</summary>
     private int rounds;
+    private int awaited;
 
     public static new UpdateManager Ins => OnHost("UpdateManager(AUTO)");
 
@@ -32,6 +33,9 @@ public sealed partial class UpdateManager : SelfHosted<UpdateManager>
 
     /// <summary>The patch level of the downloaded files; -1 before <see cref="Init"/>.</summary>
     public int PatchVersionCode => _patchIndexLocal?.PatchVersion ?? -1;
+
+    /// <summary>A cycle is under way: a check or a download awaits its answer.</summary>
+    public bool IsBusy => awaited > 0;
 
     public void Init(int versionCode)
     {
@@ -68,7 +72,17 @@ public sealed partial class UpdateManager : SelfHosted<UpdateManager>
         var question = new JObject { ["version"] = VersionCode, ["patchVersion"] = PatchVersionCode }.Merge(
             CustomData
         );
-        HttpManager.Post(CheckUpdateUrl, new() { { "P", question.ToString() } }, OnAnswer);
+        HttpManager.Post(CheckUpdateUrl, new() { { "P", question.ToString() } }, Await(OnAnswer));
+    }
+
+    private OnHttpResponse Await(OnHttpResponse onResponse)
+    {
+        awaited++;
+        return (error, www) =>
+        {
+            awaited--;
+            onResponse(error, www);
+        };
     }
 
     private void OnAnswer(string? error, Transfer www)

@@ -22,6 +22,8 @@ public sealed partial class ModMenu : IUpdateListener, IPauseStep
         if (
             client.Config.CheckUpdateURL is not { } url
             || SystemModule.NowTimeStamp - passUpdateTime <= CheckInterval
+            // A second cycle would fetch the same files again, and could restart the game under the first.
+            || UpdateManager.Ins.IsBusy
         )
             return;
         var identity = new JObject
