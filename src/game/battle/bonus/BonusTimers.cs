@@ -18,7 +18,7 @@ public sealed class BonusTimers
     /// <summary>The box that has come due in those seconds, if any.</summary>
     public BoxType? AdvanceBox(float seconds)
     {
-        if (!Elapse(ref tempRewardBoxTime, seconds, spawnRewardBoxTime))
+        if (!Interval.Elapse(ref tempRewardBoxTime, seconds, spawnRewardBoxTime))
             return null;
 
         var isBig = ++littleRewardBoxSpawnNum == bigRewardBoxSpawnNum;
@@ -30,14 +30,5 @@ public sealed class BonusTimers
     }
 
     /// <summary>Whether the UFO has come due in those seconds.</summary>
-    public bool AdvanceUFO(float seconds) => Elapse(ref tempUFOTime, seconds, spawnUFOTime);
-
-    private static bool Elapse(ref float waited, float seconds, float interval)
-    {
-        waited += seconds;
-        if (waited < interval)
-            return false;
-        waited = 0;
-        return true;
-    }
+    public bool AdvanceUFO(float seconds) => Interval.Elapse(ref tempUFOTime, seconds, spawnUFOTime);
 }

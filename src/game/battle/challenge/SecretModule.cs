@@ -22,6 +22,9 @@ public sealed class SecretModule : BaseModule
 
     public int MaxLv => rows.Count;
 
+    /// <summary>The main board offers the mode.</summary>
+    public bool IsRevealed => Client.Ins.Cannon.UnlockMaxCannonData.Level >= OpenLv;
+
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
         GameModule.EventOnTomorrow.Register(OnRefreshInfo);

@@ -49,7 +49,7 @@ public sealed class SecretSpawnEnemy : GenericSingleton<SecretSpawnEnemy>
         isDecided = IsGameOver = true;
         foreach (var enemy in PlayerEnemyList)
             enemy.Object.Destroy();
-        Tween.Shake(Camera.Main!.Transform, seconds: 2, strength: 3);
+        FieldEffects.ShakeCamera();
         Utility.Ins.Delay(Lose, ResultDelay);
     }
 

@@ -7,6 +7,13 @@ public static class FieldEffects
     public static SceneObject Show(string name, Transform at) =>
         GameManager.Ins.Pool.Spawn(name, PoolSpawnPos.Ins.trsEffect, at);
 
+    /// <summary>The jolt of an enemy that has reached a line.</summary>
+    public static void ShakeCamera()
+    {
+        if (Camera.Main is { } camera)
+            Tween.Shake(camera.Transform, seconds: 2, strength: 3);
+    }
+
     /// <summary>The short vibration of a kill.</summary>
     public static void Buzz()
     {

@@ -50,8 +50,7 @@ public sealed class Boss : BaseEnemy, IFrameStep, IEnterStep
             bossState = BossState.Die;
             FightOver(isSuccess: false);
         }
-        if (Camera.Main is { } camera)
-            Tween.Shake(camera.Transform, seconds: 2, strength: 3);
+        FieldEffects.ShakeCamera();
     }
 
     public override void OnUnSpawn()

@@ -15,4 +15,9 @@ public sealed class EnemyModule : BaseModule
     public void Destroy() => enemyDic.Clear();
 
     public EnemyData? GetEnemyData(int level) => enemyDic.GetValueOrDefault(level);
+
+    /// <summary>The row that a wave cannot do without.</summary>
+    public EnemyData RequiredRow(int level) =>
+        GetEnemyData(level)
+        ?? throw new ContentException($"The table \"Enemy\" has no row for level {level}.");
 }

@@ -33,11 +33,8 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
     {
         if (!AreWavesDue)
             return;
-        tempTime += Clock.Delta;
-        if (tempTime < SpawnTime)
-            return;
-        tempTime = 0;
-        Spawn();
+        if (Interval.Elapse(ref tempTime, Clock.Delta, SpawnTime))
+            Spawn();
     }
 
     public void Spawn()
@@ -45,10 +42,7 @@ public sealed partial class SpawnEnemy : GenericSingleton<SpawnEnemy>, IFrameSte
         if (IsFightingBoss)
             return;
 
-        var rank = Client.Ins.Player.CurrentRank.Rank;
-        var row =
-            Client.Ins.Enemy.GetEnemyData(rank)
-            ?? throw new ContentException($"The table \"Enemy\" has no row for rank {rank}.");
+        var row = Client.Ins.Enemy.RequiredRow(Client.Ins.Player.CurrentRank.Rank);
         SpawnNum = Math.Min(Dice.Int(MinSpawnNum, MaxSpawnNum + 1), SpawnPos.Length);
         GetPos(SpawnNum);
         foreach (var index in posList)

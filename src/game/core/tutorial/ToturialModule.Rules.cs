@@ -23,8 +23,6 @@ public sealed partial class ToturialModule
         ];
 
     private static bool IsBoardBare => !ModMenu.Ins.IsDialogOpen;
-    private static bool AreStagesOpen =>
-        Client.Ins.Cannon.UnlockMaxCannonData.Level >= Client.Ins.Secret.OpenLv;
 
     public void Ready()
     {
@@ -94,7 +92,9 @@ public sealed partial class ToturialModule
             Client.Ins.Save();
             EventOnToturialOver.Trigger();
         }
-        else if (Is(CannonModule.EventOnUnlockCannon, upTo: ToturialStep.Stages) && AreStagesOpen)
+        else if (
+            Is(CannonModule.EventOnUnlockCannon, upTo: ToturialStep.Stages) && Client.Ins.Secret.IsRevealed
+        )
         {
             Reach(ToturialStep.Shop, "开启秘境");
             ToturialDialog.Show(ToturialType.OpenSecret);

@@ -12,7 +12,7 @@ public sealed class SettingDialog : UIBehaviour
     public required SceneObject goFaceBook;
     public required Button btnFaceBook;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/SettingDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/SettingDialog"]);
 
     public override void OnUIShow(object?[] args)
     {
@@ -34,20 +34,7 @@ public sealed class SettingDialog : UIBehaviour
         goVibrationOff.Active = !isOn;
     }
 
-    public void BtnFaceBook()
-    {
-        if (!Client.Ins.Exists())
-            return;
-        Client.Ins.Native.ConnectSNS(
-            "Facebook",
-            answer =>
-            {
-                // The dialog may have been closed while the host was busy.
-                if (answer?["Status"].OptBool(false) is not true && btnFaceBook.Exists())
-                    btnFaceBook.SetBtnDisableGrey(false);
-            }
-        );
-    }
+    public void BtnFaceBook() => SocialLink.Connect(btnFaceBook);
 
     protected override void OnCreate()
     {

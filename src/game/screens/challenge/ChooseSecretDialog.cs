@@ -17,7 +17,7 @@ public sealed class ChooseSecretDialog : SingleUiBehaviour<ChooseSecretDialog>, 
     public static void Show()
     {
         ToturialDialog.Close();
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/ChooseSecretDialog"]);
+        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/ChooseSecretDialog"]);
     }
 
     public override void OnUIShow(object?[] args)

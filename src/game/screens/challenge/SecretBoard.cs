@@ -13,7 +13,7 @@ public sealed class SecretBoard : UIBehaviour, IFrameStep
     public override void OnUIShow(object?[] args)
     {
         base.OnUIShow(args);
-        txtStage.Value = "SecretBoard_Stage".ToLocalized(Client.Ins.Secret.CurrentPointLv);
+        txtStage.Value = LString.SecretBoard_Stage.ToLocalized(Client.Ins.Secret.CurrentPointLv);
     }
 
     void IFrameStep.OnFrame()

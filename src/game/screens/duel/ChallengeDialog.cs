@@ -12,7 +12,7 @@ public sealed class ChallengeDialog : UIBehaviour
         if (Battle.ChallengePlayer is null)
             CommonTip.Show(LString.UI_CHALLENGEDIALOG_SHOW.ToLocalized());
         else
-            ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/ChallengeDialog"]);
+            ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/ChallengeDialog"]);
     }
 
     public void OnUIShowArgs()

@@ -9,7 +9,7 @@ public sealed class LeaderBoard : UIBehaviour
     public required RankingItem myRow;
     public required SimpleScroller scrLeader;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/LeaderBoard"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/LeaderBoard"]);
 
     public override void OnUIShow(object?[] args)
     {

@@ -80,7 +80,7 @@ public sealed class FightBoss : Singleton<FightBoss>, IFrameStep
     {
         var waves = SpawnEnemy.Ins;
         if (shownRank.ChangesTo(Player.CurrentRank.Rank))
-            txtLevel.Value = LString.MainBoard_BossLevel.T(Player.CurrentRank.Rank);
+            txtLevel.Value = LString.MainBoard_BossLevel.ToLocalized(Player.CurrentRank.Rank);
         imgBossProgress.Fill = Player.BossProgress;
         goEffFightBoss.Active = goFightBoss.Active = !waves.IsFightingBoss && Player.IsUpgradeRank(true);
 

@@ -109,7 +109,7 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
 
     private void RefreshInfo()
     {
-        goSecret.Active = Client.Ins.Cannon.UnlockMaxCannonData.Level >= Client.Ins.Secret.OpenLv;
+        goSecret.Active = Client.Ins.Secret.IsRevealed;
         txtCurrentLevel.Value = Player.CurrentRank.RankName;
         imgCurrentLevel.Sprite = RankIcons.Of(Player.CurrentRank.RankIcon);
         imgCurrentLevel.Enabled = imgCurrentLevel.Sprite is not null;

@@ -46,16 +46,7 @@ public sealed class MainBoardLeftPage : Component, IFrameStep
 
     public void BtnSetting() => SettingDialog.Show();
 
-    public void OnFaceBookBtnClick() =>
-        Client.Ins?.Native.ConnectSNS(
-            "Facebook",
-            answer =>
-            {
-                // The board may have gone while the host was asking.
-                if (FaceBook.Exists() && answer?["Status"].OptBool(false) != true)
-                    FaceBook.Get<Button>().SetBtnDisableGrey(enable: false);
-            }
-        );
+    public void OnFaceBookBtnClick() => SocialLink.Connect(FaceBook.Get<Button>());
 
     public void OnFrame()
     {

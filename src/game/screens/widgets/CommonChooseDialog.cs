@@ -8,7 +8,7 @@ public sealed class CommonChooseDialog : UIBehaviour
     private Action<bool>? action;
 
     public static void Show(Action<bool>? action, string tip) =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/CommonChooseDialog"], action, tip);
+        ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/CommonChooseDialog"], action, tip);
 
     public void OnUIShowArgs(Action<bool>? action, string tip)
     {

@@ -8,7 +8,7 @@ public sealed class AdsCoinDialog : UIBehaviour
     /// <summary>The coins last paid.</summary>
     public double RewardCoin { get; private set; }
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AdsCoinDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/AdsCoinDialog"]);
 
     public void BtnAds() => RewardedVideo.Play(label: null, OnVideoPlayFinish);
 

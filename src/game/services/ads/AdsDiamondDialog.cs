@@ -10,7 +10,7 @@ public sealed class AdsDiamondDialog : UIBehaviour, IFrameStep
     private static DailyGiftModule Gift => Client.Ins.DailyGift;
     private static int ViewsToday => DailyGiftModule.MaxFreeNum - Gift.FreeNum;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AdsDiamondDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/AdsDiamondDialog"]);
 
     public override void OnUIShow(object?[] args)
     {

@@ -34,16 +34,16 @@ public sealed partial class ZelkCenter : Component, IFrameStep, IPauseStep, IQui
     void IFrameStep.OnFrame()
     {
         var dt = Clock.UnscaledDelta;
-        if (IsDue(ref checkSendLogTimer, dt, 1))
+        if (Interval.Elapse(ref checkSendLogTimer, dt, 1))
         {
             // Asking the system is too dear for every frame.
             isReachable = World.Current.Platform.Device.IsOnline;
             if (isReachable && nowTime - lastSendLog > LOG_SEND_INTERVAL && SendLogs())
                 lastSendLog = nowTime;
         }
-        if (isReachable && hbInterval > 0 && IsDue(ref heartbeatTimer, dt, hbInterval))
+        if (isReachable && hbInterval > 0 && Interval.Elapse(ref heartbeatTimer, dt, hbInterval))
             RequestAPI("Report.Alive", new() { ["sessionId"] = session.ID }, static (_, _, _) => { });
-        if (IsDue(ref setAliveTimer, dt, AliveStampInterval))
+        if (Interval.Elapse(ref setAliveTimer, dt, AliveStampInterval))
             session.StampAlive();
     }
 
@@ -54,15 +54,6 @@ public sealed partial class ZelkCenter : Component, IFrameStep, IPauseStep, IQui
     void IQuitStep.OnQuit() => ZelkOldKeys.StampAlive();
 
     protected override void OnDestroy() => ZelkOldKeys.StampAlive();
-
-    private static bool IsDue(ref float timer, float dt, float interval)
-    {
-        timer += dt;
-        if (timer < interval)
-            return false;
-        timer = 0;
-        return true;
-    }
 
     /// <summary>Whether an upload has been started.</summary>
     private bool SendLogs()

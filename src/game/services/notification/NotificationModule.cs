@@ -15,8 +15,8 @@ public sealed class NotificationModule : BaseModule
         AddRepeat(
             new()
             {
-                Title = "NotificationModule_1".T(),
-                Message = "NotificationModule_2".T(),
+                Title = LString.NotificationModule_1.ToLocalized(),
+                Message = LString.NotificationModule_2.ToLocalized(),
                 Time = new() { Hour = 19, Minute = 0 },
             }
         );

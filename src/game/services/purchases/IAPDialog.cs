@@ -7,7 +7,7 @@ public sealed class IAPDialog : SingleUiBehaviour<IAPDialog>
 {
     public required SimpleScroller scroller;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/IAPDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/IAPDialog"]);
 
     public override void OnUIShow(object?[] args)
     {

@@ -7,7 +7,7 @@ public sealed class RedeemCodeDialog : UIBehaviour
 
     private bool isAsking;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/RedeemCodeDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/RedeemCodeDialog"]);
 
     public void BtnOK()
     {

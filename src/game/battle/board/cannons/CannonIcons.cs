@@ -1,4 +1,4 @@
-namespace GameClient;
+namespace UI;
 
 public static class CannonIcons
 {

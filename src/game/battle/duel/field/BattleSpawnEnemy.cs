@@ -45,9 +45,7 @@ public sealed class BattleSpawnEnemy : GenericSingleton<BattleSpawnEnemy>, IFram
         SpawnTimes++;
         var rank = Client.Ins.Player.CurrentRank.Rank;
         var level = Math.Clamp(rank + SpawnTimes / WavesPerLevel - HeadStart, 1, TopLevel);
-        var row =
-            Client.Ins.Enemy.GetEnemyData(level)
-            ?? throw new ContentException($"The table \"Enemy\" has no row for level {level}.");
+        var row = Client.Ins.Enemy.RequiredRow(level);
 
         GetPlayerPos(DrawSpawnNum());
         Drop("BattleEnemy", PlayerSpawnPos, row, isPlayerOwn: true);
@@ -69,7 +67,7 @@ public sealed class BattleSpawnEnemy : GenericSingleton<BattleSpawnEnemy>, IFram
         if (IsFinish)
             return;
         (IsPlayerWin, IsFinish) = (_isPlayerWin, _isFinish);
-        Tween.Shake(Camera.Main!.Transform, seconds: 2, strength: 3);
+        FieldEffects.ShakeCamera();
 
         while (PlayerEnemyList is [var first, ..])
             UnSpawnPlayerEnemy(first);
@@ -84,11 +82,8 @@ public sealed class BattleSpawnEnemy : GenericSingleton<BattleSpawnEnemy>, IFram
 
     void IFrameStep.OnFrame()
     {
-        tempTime += Clock.Delta;
-        if (tempTime < SpawnTime)
-            return;
-        tempTime = 0;
-        Spawn();
+        if (Interval.Elapse(ref tempTime, Clock.Delta, SpawnTime))
+            Spawn();
     }
 
     private static void TakeBack(BattleEnemy enemy, List<BattleEnemy> side)

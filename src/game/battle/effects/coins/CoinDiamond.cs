@@ -1,4 +1,4 @@
-namespace GameClient;
+namespace UI;
 
 /// <summary>The two counters of the top bar.</summary>
 public sealed class CoinDiamond : Component, IFrameStep

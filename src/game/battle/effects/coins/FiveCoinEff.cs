@@ -22,11 +22,8 @@ public sealed class FiveCoinEff : Component, IFrameStep
     {
         if (!Client.IsInited || Client.Ins.Game.FiveCoinTime <= 0)
             return;
-        tempTime += Clock.Delta;
-        if (tempTime < SpawnTime)
-            return;
-        tempTime = 0;
-        Spawn();
+        if (Interval.Elapse(ref tempTime, Clock.Delta, SpawnTime))
+            Spawn();
     }
 
     public void Spawn()

@@ -13,7 +13,7 @@ public sealed class BankDialog : UIBehaviour, IFrameStep
 
     private static BankModule Bank => Client.Ins.Bank;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/BankDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/BankDialog"]);
 
     public void OnFrame()
     {

@@ -3,7 +3,7 @@ namespace UI;
 public sealed class BigRewardBoxDialog : BonusOffer
 {
     public static void Show(Action<bool>? action) =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/BigRewardBoxDialog"], [action]);
+        ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/BigRewardBoxDialog"], [action]);
 
     public void OnUIShowArgs(Action<bool>? action) => Offer(action);
 

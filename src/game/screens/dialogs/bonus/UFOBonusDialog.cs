@@ -8,7 +8,7 @@ public sealed class UFOBonusDialog : BonusOffer
     public required Image imgBouns_3;
 
     public static void Show(UFOBonus ufoBonus, Action<bool>? action) =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/UFOBonusDialog"], ufoBonus, action);
+        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/UFOBonusDialog"], ufoBonus, action);
 
     public void OnUIShowArgs(UFOBonus ufoBonus, Action<bool>? action)
     {

@@ -7,7 +7,7 @@ public sealed class AutoComposeDialog : BoostDialog
     protected override float TimeLimit => PlayerModule.TimeLimit;
     protected override string VideoLabel => "自动合成";
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/AutoComposeDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/AutoComposeDialog"]);
 
     protected override bool CheckPrice() =>
         DiamondPrice.Check(Cost, LString.UI_AUTOCOMPOSEDIALOG_BTNPAYDIAMOND);

@@ -2,5 +2,5 @@ namespace UI;
 
 public sealed class AutoComposeEffect : RocketEffect
 {
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/AutoComposeEffect"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/AutoComposeEffect"]);
 }

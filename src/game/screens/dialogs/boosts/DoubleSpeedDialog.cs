@@ -7,7 +7,7 @@ public sealed class DoubleSpeedDialog : BoostDialog
     protected override float TimeLimit => GameModule.TimeLimit;
     protected override string VideoLabel => "双倍射速";
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/DoubleSpeedDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/DoubleSpeedDialog"]);
 
     protected override bool CheckPrice() => DiamondPrice.CheckOrSell(Cost);
 

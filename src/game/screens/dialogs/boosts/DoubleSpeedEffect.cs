@@ -2,5 +2,5 @@ namespace UI;
 
 public sealed class DoubleSpeedEffect : RocketEffect
 {
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/DoubleSpeedEffect"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/DoubleSpeedEffect"]);
 }

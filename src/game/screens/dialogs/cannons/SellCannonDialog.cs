@@ -10,7 +10,7 @@ public sealed class SellCannonDialog : UIBehaviour
     private Action<bool>? action;
 
     public static void Show(CannonData data, Action<bool>? action) =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/SellCannonDialog"], data, action);
+        ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/SellCannonDialog"], data, action);
 
     public void OnUIShowArgs(CannonData data, Action<bool>? action)
     {

@@ -12,7 +12,7 @@ public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep
     private CannonData data = null!;
 
     public static void Show(CannonData data) =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/UnlockCannonDialog"], data);
+        ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/UnlockCannonDialog"], data);
 
     public void OnUIShowArgs(CannonData data)
     {

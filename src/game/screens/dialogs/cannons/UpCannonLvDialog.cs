@@ -11,7 +11,7 @@ public sealed class UpCannonLvDialog : UIBehaviour
     private Action<bool>? action;
 
     public static void Show(Action<bool>? action) =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/UpCannonLvDialog"], [action]);
+        ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/UpCannonLvDialog"], [action]);
 
     public void OnUIShowArgs(Action<bool>? action)
     {

@@ -21,7 +21,7 @@ public sealed class OfflineRewardDialog : UIBehaviour
         {
             if (coins <= 0)
                 return;
-            ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/OfflineRewardDialog"]);
+            ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/OfflineRewardDialog"]);
             CommonTip.ShowCoins(coins);
         }
     }

@@ -20,7 +20,7 @@ public sealed class CareerDialog : SingleUiBehaviour<CareerDialog>, IFrameStep
     public static void Show()
     {
         ToturialDialog.Close();
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/CareerDialog"]);
+        ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/CareerDialog"]);
         EventShowCareerDialog.Trigger();
         Interstitial.Show(nameof(CareerDialog));
     }

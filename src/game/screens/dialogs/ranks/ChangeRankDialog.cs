@@ -16,7 +16,7 @@ public sealed class ChangeRankDialog : SingleUiBehaviour<ChangeRankDialog>
     public static void Show()
     {
         ToturialDialog.Close();
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/ChangeRankDialog"]);
+        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/ChangeRankDialog"]);
         EventShowChangeRankDialog.Trigger();
     }
 

@@ -13,7 +13,7 @@ public sealed class RankRewardDialog : UIBehaviour
 
     private static PlayerModule Player => Client.Ins.Player;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/Menu/AlphaBlock", "UI/Menu/RankRewardDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/RankRewardDialog"]);
 
     public void BtnGet() => CloseScreen();
 

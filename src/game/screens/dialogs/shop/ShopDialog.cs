@@ -34,7 +34,7 @@ public sealed class ShopDialog : SingleUiBehaviour<ShopDialog>
     public static void Show()
     {
         ToturialDialog.Close();
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/ShopDialog"]);
+        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/ShopDialog"]);
         if (IsTeachingBuffs)
             EventOnOpenBuff.Trigger();
     }

@@ -16,7 +16,7 @@ public sealed class DailySignDialog : SingleUiBehaviour<DailySignDialog>
 
     public static void Show()
     {
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/DailySignDialog"]);
+        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/DailySignDialog"]);
         Cycle.HasShowDailySign = true;
     }
 

@@ -4,7 +4,6 @@ namespace UI;
 public sealed class LuckyTurnItem
 {
     private const int SecondsPerHour = 3600;
-    private const int FirstEmptySlot = -1;
 
     public required LuckyTurnItemType type;
 
@@ -25,7 +24,7 @@ public sealed class LuckyTurnItem
                 break;
             case LuckyTurnItemType.CannonX4:
                 for (var left = Announce(4, LString.UI_LUCKYTURNITEM_GETREWARD_2); left > 0; left--)
-                    Client.Ins.Cannon.SpawnLittleRewardBox(FirstEmptySlot);
+                    Client.Ins.Cannon.SpawnLittleRewardBox(RewardBox.SavedLittle);
                 break;
             case LuckyTurnItemType.DiamondX20:
                 Client.Ins.Player.GetDiamond(Announce(20, LString.UI_LUCKYTURNITEM_GETREWARD_3));

@@ -10,8 +10,7 @@ public sealed class LuckyTurnUpgradeDialog : UIBehaviour
     private static LuckyTurnModule Wheel => Client.Ins.LuckyTurn;
     private static bool IsAtMost => Wheel.UpgradeTimes >= LuckyTurnModule.MaxUpgradeTimes;
 
-    public static void Show() =>
-        ModMenu.Ins.Overlay(["UI/Menu/AlphaBGBlock", "UI/Menu/LuckyTurnUpgradeDialog"]);
+    public static void Show() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/LuckyTurnUpgradeDialog"]);
 
     public override void OnUIShow(object?[] args)
     {
