@@ -19,6 +19,9 @@ public sealed partial class GameDriver : WorldDriver
     /// <summary>The save as it is on disk now.</summary>
     public JObject Saved => JObject.Parse(File.ReadAllText(SavePath))!;
 
+    public int SavedDiamonds => Saved["ModPlayer"]["Diamond"].AsInt();
+    public double SavedCoins => Saved["ModPlayer"]["Coin"].AsDouble();
+
     /// <summary>Plays until the main scene runs. With no save it is a new game, tutorial and all.</summary>
     /// <param name="prepare">Runs before the first frame, to script the host or to store preferences.</param>
     public static GameDriver Start(

@@ -34,7 +34,7 @@ public sealed class StageTests : IDisposable
 
         game.AimThroughStage();
         Assert.True(game.Reads("Victory!") && game.Reads($"+{Reward}"));
-        Assert.Equal(10 + Reward, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(10 + Reward, game.SavedDiamonds);
         Press<SecretEndDialog>(button);
 
         AssertHome(diamonds: 10 + paid, tries: 2);
@@ -171,7 +171,7 @@ public sealed class StageTests : IDisposable
             game.Bench.Take(3).Select(slot => slot.Occupant?.Get<Cannon>().Data.Level ?? 0)
         );
         Assert.Equal([0, 2, 0, 0, 0], game.SavedFiring);
-        Assert.Equal(diamonds, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(diamonds, game.SavedDiamonds);
     }
 
     private IEnumerable<string> Reports() =>

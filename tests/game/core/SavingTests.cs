@@ -26,7 +26,7 @@ public sealed class SavingTests : IDisposable
         // A write in place would have changed the file under its reader.
         Assert.Equal(old, reader.ReadToEnd());
         Assert.Equal(old, File.ReadAllText(game.SavePath + ".previous"));
-        Assert.Equal(3, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(3, game.SavedDiamonds);
         Assert.Equal(writes + 1, WritesLogged);
         Assert.Equal(
             "AdsModule ModGame ModPlayer ModBank ModCannon LeaderBoard ModBattle ModShop ModSecret DailySign "
@@ -44,11 +44,11 @@ public sealed class SavingTests : IDisposable
 
         game.Log.ExpectError(obstacle.Name);
         Assert.Equal(writes, WritesLogged);
-        Assert.Equal(1, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(1, game.SavedDiamonds);
 
         obstacle.Delete();
         Client.Ins.Save();
-        Assert.Equal(2, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(2, game.SavedDiamonds);
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class SavingTests : IDisposable
         game.Restart(whileAway: () => File.WriteAllText(game.SavePath, damaged));
 
         Assert.InRange(Player.Diamond, 2, 3);
-        Assert.Equal(Player.Diamond, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(Player.Diamond, game.SavedDiamonds);
         Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
         Assert.Equal(damaged, File.ReadAllText(game.SavePath + ".damaged-1"));
     }
@@ -101,7 +101,7 @@ public sealed class SavingTests : IDisposable
         Player.GetDiamond(10);
 
         game.Log.ExpectError(SaveFile.Name);
-        Assert.InRange(game.Saved["ModPlayer"]["Diamond"].AsInt(), 12, 13);
+        Assert.InRange(game.SavedDiamonds, 12, 13);
         Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
         Assert.Equal(unread, File.ReadAllText(game.SavePath + ".damaged-1"));
     }
@@ -144,7 +144,7 @@ public sealed class SavingTests : IDisposable
     {
         Player.GetCoin(10);
         game.World.Pause();
-        Assert.Equal(110, game.Saved["ModPlayer"]["Coin"].AsDouble());
+        Assert.Equal(110, game.SavedCoins);
 
         game.World.Resume();
         Player.GetCoin(10);

@@ -55,7 +55,7 @@ public sealed class StartUpTests
     {
         using var game = GameDriver.Launch(Saves.Settled.WithDiamonds(7));
         var save = File.ReadAllText(game.SavePath);
-        Patch(resource, text);
+        Patches.Install(resource, text);
         game.Wait(seconds: 1);
         game.World.Pause();
 
@@ -87,7 +87,7 @@ public sealed class StartUpTests
     {
         using var game = GameDriver.Start(Saves.Settled);
         var main = File.ReadAllText(Path.Combine(GameContent.Folder, "scenes", "Main.xml"));
-        Patch("Main", main.Replace("</Scene>", """<Object name="Patched" /></Scene>"""), ".xml");
+        Patches.Install("Main", main.Replace("</Scene>", """<Object name="Patched" /></Scene>"""), ".xml");
 
         game.Restart();
         Assert.NotNull(Scenes.FindObject("Patched"));
@@ -95,14 +95,5 @@ public sealed class StartUpTests
         SceneSwitch.To(GameMode.Normal, MainBoard.Show);
         game.WaitForScene("Main");
         Assert.NotNull(Scenes.FindObject("Patched"));
-    }
-
-    private static void Patch(string resource, string text, string extension = ".txt")
-    {
-        SafeFile.Replace(
-            ResManager.FullDownloadDir + resource,
-            SampleContent.Pack((resource + extension, text))
-        );
-        ResManager.Ins.ReadDownloadDir();
     }
 }

@@ -4,8 +4,7 @@ public sealed class BossTests
 {
     private static PlayerModule Player => Client.Ins.Player;
 
-    private static JObject ReadyAt(int rank) =>
-        Saves.Settled.WithRank(rank).With("ModPlayer", "DestroyEnemyNum", 100_000);
+    private static JObject ReadyAt(int rank) => Saves.Settled.WithRank(rank).WithKillsForBoss();
 
     [Fact]
     public void A_fight_opens_with_a_clear_that_pays_nothing_and_holds_the_waves()

@@ -33,13 +33,13 @@ public sealed class SceneSwitchTests : IDisposable
         Client.Ins.Player.GetCoin(5);
         Client.Ins.Save();
         Assert.True(game.IsShowing<LoadBoard>());
-        Assert.Equal((0, 100), (Clock.Scale, SavedCoins()));
+        Assert.Equal((0, 100), (Clock.Scale, game.SavedCoins));
         game.Wait(seconds: 1);
 
         Assert.Equal(["Secret"], loaded);
         Assert.Single(Assert.Single(ModMenu.Ins.Pages));
         Assert.False(game.IsShowing<LoadBoard>());
-        Assert.Equal((1, 105, GameMode.Secret), (Clock.Scale, SavedCoins(), Client.Ins.Game.Mode));
+        Assert.Equal((1, 105, GameMode.Secret), (Clock.Scale, game.SavedCoins, Client.Ins.Game.Mode));
         Assert.Equal(10, GameManager.Ins.UICamera.Depth);
     }
 
@@ -64,8 +64,6 @@ public sealed class SceneSwitchTests : IDisposable
 
         Assert.Equal(105, Client.Ins.Player.Coin);
     }
-
-    private double SavedCoins() => game.Saved["ModPlayer"]["Coin"].AsDouble();
 
     private void ShowBoard() => ModMenu.Ins.Cover([screen]);
 }

@@ -34,7 +34,7 @@ public sealed class BadServerTests
         Assert.False(game.IsShowing<LoadBoard>());
         Assert.Single(game.Host.CallsOf(HostFunction.Init));
         Client.Ins.Player.UseDiamond(4);
-        Assert.Equal(5, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(5, game.SavedDiamonds);
     }
 
     [Fact]

@@ -73,8 +73,7 @@ public sealed class PatchingTests : IDisposable
     {
         server.Publish(Online.CheckPath, level: 2, ("Data", 2, null));
         using var game = Launch(Saves.Settled.WithDiamonds(9));
-        SafeFile.Replace(ResManager.FullDownloadDir + "Data", SampleContent.Pack(("Data.json", "{ broken")));
-        ResManager.Ins.ReadDownloadDir();
+        Patches.Install("Data", "{ broken", ".json");
         game.WaitWithAnswers(seconds: 1);
 
         Assert.Equal(1, game.Log.ExpectError("JsonException"));

@@ -15,8 +15,6 @@ public sealed class PurchaseTests : IDisposable
     private readonly LoopbackServer server = Online.QuietService();
     private GameDriver game = null!;
 
-    private int SavedDiamonds => game.Saved["ModPlayer"]["Diamond"].AsInt();
-
     public void Dispose()
     {
         server.Dispose();
@@ -35,7 +33,7 @@ public sealed class PurchaseTests : IDisposable
         game.Host.Answers[HostFunction.Order] = "{}";
         Buy("$ 0.99");
 
-        Assert.Equal(65, SavedDiamonds);
+        Assert.Equal(65, game.SavedDiamonds);
         Assert.Equal(
             """{"id":1,"name":"diamonds_60","storeID":"cubefall.diamonds.60","uid":"test-device","usPrice":0.99,"cnPrice":6.0,"count":1,"desc":"60 diamonds","type":0}""",
             game.Host.CallsOf(HostFunction.Order)[1][0]
@@ -65,7 +63,7 @@ public sealed class PurchaseTests : IDisposable
         game.Host.Answers[HostFunction.Order] = "{}";
         Buy("$ 1.5");
 
-        Assert.Equal(5 + 17, SavedDiamonds);
+        Assert.Equal(5 + 17, game.SavedDiamonds);
         Assert.True(game.Reads(LString.BUFFITEM_BTNBUY.ToLocalized()));
         Assert.Equal($"{{\"P\":{{{Buyer}}}}}", server.RequestsTo(ListPath)[0].Inflated);
         Assert.Equal(
@@ -114,14 +112,14 @@ public sealed class PurchaseTests : IDisposable
         const string Paid = """{"P":[{"payload":[[1000,40]],"count":2}]}""";
         server.Answer(ResultPath, Paid);
         Start(ownList: null);
-        Assert.Equal(85, SavedDiamonds);
+        Assert.Equal(85, game.SavedDiamonds);
 
         // The answer comes in the frames when there is no player to pay.
         Client.Ins.IAP.Ready();
         server.Answer(ResultPath, _ => server.RequestsTo(ResultPath).Count == 2 ? Paid : "{}");
         Client.Ins.RestartGame();
         game.WaitWithAnswers(seconds: 1);
-        Assert.Equal(165, SavedDiamonds);
+        Assert.Equal(165, game.SavedDiamonds);
     }
 
     [Fact]
@@ -133,7 +131,7 @@ public sealed class PurchaseTests : IDisposable
         );
         Start(ownList: null);
 
-        Assert.Equal(85, SavedDiamonds);
+        Assert.Equal(85, game.SavedDiamonds);
         Assert.Single(game.Log.Lines, line => line.Message.StartsWith("[IAP]"));
     }
 
@@ -198,11 +196,7 @@ public sealed class PurchaseTests : IDisposable
         game.WithFlags(new() { ["SupportIAP"] = true });
         game.WaitUntil(() => Client.Ins.Exists());
         if (ownList is not null)
-        {
-            var patch = Path.Join(ResManager.FullDownloadDir, "OfflineIAP");
-            File.WriteAllBytes(patch, SampleContent.Pack(("OfflineIAP.json", ownList)));
-            ResManager.Ins.ReadDownloadDir();
-        }
+            Patches.Install("OfflineIAP", ownList, ".json");
         game.WaitWithAnswers(seconds: 1.5);
     }
 

@@ -29,7 +29,7 @@ public sealed class PayingButtonTests
 
         AssertOutcome(game, row, button, before, paid: enough);
         Assert.Equal(enough ? 0 : diamonds, Client.Ins.Player.Diamond);
-        Assert.Equal(enough ? 0 : diamonds, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(enough ? 0 : diamonds, game.SavedDiamonds);
         Assert.Equal(!enough, game.Reads("Not enough diamonds"));
         Assert.Equal(!enough && row.OffersFreeDiamonds, game.IsShowing<AdsDiamondDialog>());
         Assert.Empty(VideoEvents(game));

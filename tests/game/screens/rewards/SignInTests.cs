@@ -14,7 +14,7 @@ public sealed class SignInTests
 
         game.Click(game.In<DailySignDialog>("Sign"));
         Assert.True(game.Reads($"Diamonds +{diamonds}"));
-        Assert.Equal(diamonds, game.Saved["ModPlayer"]["Diamond"].AsInt());
+        Assert.Equal(diamonds, game.SavedDiamonds);
         AssertSigned();
 
         game.Tap(Key.Escape);
