@@ -40,6 +40,7 @@ internal sealed class Painter : IPainter, IDisposable
     {
         batch.Flush();
         pipeline.BeginView(camera);
+        batch.BeginView(camera);
         magnification = new(camera);
         masks = 0;
     }
@@ -114,7 +115,6 @@ internal sealed class Painter : IPainter, IDisposable
             new(patch.Texture, patch.Sampler, paint.Depth, masks)
             {
                 MaskChange = change,
-                HidesBacks = paint.Shading == Shading.Lit,
                 IsOpaque =
                     paint
                         is { Depth: DepthRule.Solid, Picture: null, Tint.A: >= 1, Shading: not Shading.Glow },

@@ -8,6 +8,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     private readonly Stage stage = new();
     private readonly Painter painter = new(device);
 
+    static Renderer() => NativeHeap.KeepSpare();
+
     public void Draw()
     {
         painter.BeginFrame();

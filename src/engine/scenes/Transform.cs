@@ -53,7 +53,11 @@ public class Transform : Component
     public Vector3 Position
     {
         get => ToWorld.Translation;
-        set => LocalPosition = Parent?.PointFromWorld(value) ?? value;
+        // Most things that move stand under a mere folder, whose matrix is not worth inverting.
+        set =>
+            LocalPosition = Parent is null or { ToWorld.IsIdentity: true }
+                ? value
+                : Parent.PointFromWorld(value);
     }
 
     public Quaternion Rotation

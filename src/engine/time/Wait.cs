@@ -3,10 +3,11 @@ namespace Cubefall.Engine;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private FramePhase Phase { get; init; }
-    private double? Time { get; init; }
-    private double? UnscaledTime { get; init; }
+    // Every routine holds two of these, so it is kept small. A time of zero has always passed.
+    private double Time { get; init; }
     private IPending? Work { get; init; }
+    private FramePhase Phase { get; init; }
+    private bool IsUnscaled { get; init; }
 
     public static Wait NextFrame => default;
 
@@ -20,14 +21,13 @@ public readonly struct Wait
     public static Wait Seconds(float seconds) => new() { Time = Clock.Time + seconds - Clock.Rounding };
 
     public static Wait UnscaledSeconds(float seconds) =>
-        new() { UnscaledTime = Clock.UnscaledTime + seconds - Clock.Rounding };
+        new() { Time = Clock.UnscaledTime + seconds - Clock.Rounding, IsUnscaled = true };
 
     public static Wait For(IPending work) => new() { Work = work };
 
     internal bool IsOver(FramePhase phase, long begunInFrame) =>
         phase == Phase
         && (phase != FramePhase.Frame || Clock.Frame > begunInFrame)
-        && (Time is not { } time || Clock.Time >= time)
-        && (UnscaledTime is not { } unscaled || Clock.UnscaledTime >= unscaled)
+        && (IsUnscaled ? Clock.UnscaledTime : Clock.Time) >= Time
         && (Work is null || Work.IsDone);
 }

@@ -7,6 +7,7 @@ internal sealed class Batch(Pipeline pipeline)
 {
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
 
+    private readonly Sieve sieve = new();
     private BatchVertex[] vertices = new BatchVertex[4096];
     private int[] indices = new int[8192];
     private int vertexCount;
@@ -20,14 +21,18 @@ internal sealed class Batch(Pipeline pipeline)
         state = next;
     }
 
+    public void BeginView(Camera camera) => sieve.BeginView(camera);
+
     public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, in Paint paint, in Patch patch)
     {
         var source = CollectionsMarshal.AsSpan(mesh.Vertices);
         var shader = new VertexShade(toWorld, paint);
-        var target = Reserve(source.Length, CollectionsMarshal.AsSpan(mesh.Indices), shader.IsMirrored);
-        for (var i = 0; i < source.Length; i++)
+        sieve.Sift(mesh, toWorld, hidesBacks: paint.Shading == Shading.Lit);
+        var used = sieve.UsedVertices;
+        var target = Reserve(used.Length, sieve.Triangles);
+        for (var i = 0; i < used.Length; i++)
         {
-            ref readonly var vertex = ref source[i];
+            ref readonly var vertex = ref source[used[i]];
             target[i] = new(
                 Vector3.Transform(vertex.Position, toWorld),
                 shader.ColorOf(vertex),
@@ -39,7 +44,7 @@ internal sealed class Batch(Pipeline pipeline)
     public void AddQuad(Rect area, in Matrix4x4 toWorld, Color color, in Patch patch)
     {
         var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
-        var target = Reserve(4, QuadIndices, turnOver: false);
+        var target = Reserve(4, QuadIndices);
         for (var i = 0; i < 4; i++)
         {
             var corner = new Vector2(i / 2, i is 1 or 2 ? 1 : 0);
@@ -62,7 +67,7 @@ internal sealed class Batch(Pipeline pipeline)
     }
 
     /// <summary>Adds triangles, and gives the place for their vertices.</summary>
-    private Span<BatchVertex> Reserve(int count, ReadOnlySpan<int> triangles, bool turnOver)
+    private Span<BatchVertex> Reserve(int count, ReadOnlySpan<int> triangles)
     {
         Grow(ref vertices, vertexCount + count);
         Grow(ref indices, indexCount + triangles.Length);
@@ -71,8 +76,6 @@ internal sealed class Batch(Pipeline pipeline)
         var first = vertexCount;
         for (var i = 0; i < added.Length; i++)
             added[i] = first + triangles[i];
-        if (turnOver)
-            added.Reverse();
 
         vertexCount += count;
         indexCount += added.Length;

@@ -12,7 +12,6 @@ internal readonly record struct DrawState(
 )
 {
     public MaskChange MaskChange { get; init; }
-    public bool HidesBacks { get; init; }
 
     /// <summary>Nothing shows through, so blending can be spared.</summary>
     public bool IsOpaque { get; init; }

@@ -48,9 +48,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
             : state.IsOpaque ? BlendState.Opaque
             : BlendState.AlphaBlend;
         device.DepthStencilState = DepthStateFor(state);
-        device.RasterizerState = state.HidesBacks
-            ? RasterizerState.CullCounterClockwise
-            : RasterizerState.CullNone;
+        device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = state.Sampler ?? SamplerState.LinearClamp;
 
         colors.TextureEnabled = state.Texture is not null;

@@ -23,15 +23,11 @@ internal readonly struct VertexShade
 
         // Cross products of the axes keep normals square to their faces under an uneven scale.
         var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
-        IsMirrored = Vector3.Dot(x, Vector3.Cross(y, z)) < 0;
-        var side = IsMirrored ? -1 : 1;
+        var side = Vector3.Dot(x, Vector3.Cross(y, z)) < 0 ? -1 : 1;
         normalX = Vector3.Cross(y, z) * side;
         normalY = Vector3.Cross(z, x) * side;
         normalZ = Vector3.Cross(x, y) * side;
     }
-
-    /// <summary>It is a solid turned inside out, whose triangles run the other way round.</summary>
-    public bool IsMirrored { get; }
 
     /// <summary>Premultiplied, so that a glow is simply a colour with no alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -6,7 +6,8 @@ namespace Cubefall.Engine;
 /// </summary>
 public sealed class ClipPlayer : Component, IFrameStep
 {
-    private readonly Dictionary<string, Limb> limbs = [];
+    private readonly List<Limb> limbs = [];
+    private readonly List<Limb> limbOfTrack = [];
     private float time,
         sinceStart,
         fadeSeconds;
@@ -25,10 +26,10 @@ public sealed class ClipPlayer : Component, IFrameStep
     public void Play(string name, float fadeSeconds = 0)
     {
         var clip = ClipNamed(name);
+        limbOfTrack.Clear();
         for (var i = 0; i < clip.Tracks.Count; i++)
-            if (clip.Tracks[i].Target is var target && !limbs.ContainsKey(target))
-                limbs[target] = new(Named(target).Transform);
-        foreach (var limb in limbs.Values)
+            limbOfTrack.Add(LimbFor(clip.Tracks[i].Target));
+        foreach (var limb in limbs)
             limb.FadingFrom = limb.Shown;
 
         (Playing, time, sinceStart, this.fadeSeconds) = (clip, 0, 0, fadeSeconds);
@@ -39,7 +40,7 @@ public sealed class ClipPlayer : Component, IFrameStep
     public void Stop()
     {
         Playing = null;
-        foreach (var limb in limbs.Values)
+        foreach (var limb in limbs)
             limb.Show(Posture.Rest);
     }
 
@@ -77,20 +78,31 @@ public sealed class ClipPlayer : Component, IFrameStep
 
     private void Show(Clip clip)
     {
-        foreach (var limb in limbs.Values)
+        foreach (var limb in limbs)
             limb.Goal = Posture.Rest;
         for (var i = 0; i < clip.Tracks.Count; i++)
         {
             var track = clip.Tracks[i];
-            var limb = limbs[track.Target];
+            var limb = limbOfTrack[i];
             limb.Goal = track.AddTo(limb.Goal, time);
             if (track.Number is var (curve, write))
                 write(limb.Object, curve.At(time));
         }
 
-        var share = sinceStart < fadeSeconds ? sinceStart / fadeSeconds : 1;
-        foreach (var limb in limbs.Values)
-            limb.Show(Posture.Blend(limb.FadingFrom, limb.Goal, share));
+        var isFading = sinceStart < fadeSeconds;
+        foreach (var limb in limbs)
+            limb.Show(
+                isFading ? Posture.Blend(limb.FadingFrom, limb.Goal, sinceStart / fadeSeconds) : limb.Goal
+            );
+    }
+
+    private Limb LimbFor(string target)
+    {
+        foreach (var limb in limbs)
+            if (limb.Target == target)
+                return limb;
+        limbs.Add(new(target, Named(target).Transform));
+        return limbs[^1];
     }
 
     private Clip ClipNamed(string name)
@@ -101,9 +113,9 @@ public sealed class ClipPlayer : Component, IFrameStep
         throw new InvalidOperationException($"{this} has no clip named {name}.");
     }
 
-    private SceneObject Named(string name) =>
-        name == ""
-            ? Object
-            : Object.Tree(includeInactive: true).Skip(1).FirstOrDefault(below => below.Name == name)
-                ?? throw new InvalidOperationException($"{this} finds no {name} to animate.");
+    private SceneObject Named(string name) => name == "" ? Object : Below(name);
+
+    private SceneObject Below(string name) =>
+        Object.Tree(includeInactive: true).Skip(1).FirstOrDefault(below => below.Name == name)
+        ?? throw new InvalidOperationException($"{this} finds no {name} to animate.");
 }

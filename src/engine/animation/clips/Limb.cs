@@ -1,13 +1,15 @@
 namespace Cubefall.Engine;
 
 /// <summary>An object that a player's clips move. What they leave alone, other code is free to change.</summary>
-internal sealed class Limb(Transform transform)
+internal sealed class Limb(string target, Transform transform)
 {
     private Vector3 restPosition,
         restScale;
     private Quaternion restRotation;
     private bool restActive;
 
+    /// <summary>The name that tracks know it by.</summary>
+    public string Target => target;
     public SceneObject Object => transform.Object;
     public Posture Shown { get; private set; } = Posture.Rest;
     public Posture FadingFrom { get; set; } = Posture.Rest;

@@ -6,7 +6,7 @@ internal readonly record struct Posture(Vector3 Offset, Quaternion Turn, Vector3
     public static readonly Posture Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One, null);
 
     public static Posture Blend(Posture from, Posture to, float share) =>
-        share >= 1 || from == to
+        from == to
             ? to
             : new(
                 Vector3.Lerp(from.Offset, to.Offset, share),

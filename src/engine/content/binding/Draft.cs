@@ -15,7 +15,9 @@ internal readonly struct Draft
             );
 
         (this.plans, this.slots) = (plans, slots);
-        Roots = Array.ConvertAll(plans, plan => plan.Assemble(parent, slots));
+        Roots = new SceneObject[plans.Length];
+        for (var i = 0; i < plans.Length; i++)
+            Roots[i] = plans[i].Assemble(parent, slots);
         try
         {
             foreach (var plan in plans)

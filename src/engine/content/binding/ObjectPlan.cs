@@ -74,8 +74,8 @@ internal sealed class ObjectPlan
         };
         made.PresetActive(active);
         made.Transform.Attach(parent);
-        foreach (var part in Parts.Skip(1))
-            made.Add(slots[part.Slot]);
+        for (var i = 1; i < Parts.Count; i++)
+            made.Add(slots[Parts[i].Slot]);
         foreach (var child in children)
             child.Assemble(made.Transform, slots);
         return made;

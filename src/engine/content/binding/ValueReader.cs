@@ -21,13 +21,20 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
     public static Func<Component[], object?> ListOf(Type type, List<Func<Component[], object?>> items)
     {
         var itemType = ItemType(type)!;
-        var listType = typeof(List<>).MakeGenericType(itemType);
+        var (arrayType, listType) = (itemType.MakeArrayType(), typeof(List<>).MakeGenericType(itemType));
         return slots =>
         {
-            IList array = Array.CreateInstance(itemType, items.Count);
-            for (var i = 0; i < items.Count; i++)
-                array[i] = items[i](slots);
-            return type.IsInstanceOfType(array) ? array : Activator.CreateInstance(listType, array);
+            if (type.IsAssignableFrom(arrayType))
+            {
+                IList array = Array.CreateInstanceFromArrayType(arrayType, items.Count);
+                for (var i = 0; i < items.Count; i++)
+                    array[i] = items[i](slots);
+                return array;
+            }
+            var list = (IList)Activator.CreateInstance(listType)!;
+            foreach (var item in items)
+                list.Add(item(slots));
+            return list;
         };
     }
 

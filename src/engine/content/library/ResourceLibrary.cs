@@ -70,8 +70,13 @@ public sealed class ResourceLibrary
     internal IEnumerable<Resource> Referenced(string path) =>
         resources[path].Concat(builtIn?.Referenced(path) ?? []);
 
-    private static Asset? FirstOf(IEnumerable<Resource> candidates, Type type) =>
-        candidates.Select(resource => resource.Load()).FirstOrDefault(type.IsInstanceOfType);
+    private static Asset? FirstOf(IEnumerable<Resource> candidates, Type type)
+    {
+        foreach (var resource in candidates)
+            if (resource.Load() is var asset && type.IsInstanceOfType(asset))
+                return asset;
+        return null;
+    }
 
     private ILookup<string, Resource> Index(IEnumerable<ResourceFile> files) =>
         files.SelectMany(file => Resource.In(file, this)).ToLookup(resource => resource.Path);

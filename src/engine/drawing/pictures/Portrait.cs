@@ -6,6 +6,9 @@ internal sealed class Portrait
     private const float Gloss = 0.55f;
     private const float GlossSharpness = 60;
 
+    /// <summary>A face turned further from the glint than this gets too little of it to change a pixel.</summary>
+    private const float FaintestGlint = 0.88f;
+
     private static readonly Vector3 glintNormal = Vector3.Normalize(Sunlight.ToSun - Vector3.UnitZ);
 
     private readonly int side;
@@ -100,10 +103,8 @@ internal sealed class Portrait
 
     private void Light(int pixel, Vector3 color, Vector3 normal)
     {
-        var glint = MathF.Pow(
-            Math.Max(0, Vector3.Dot(Vector3.Normalize(normal), glintNormal)),
-            GlossSharpness
-        );
+        var facing = Vector3.Dot(Vector3.Normalize(normal), glintNormal);
+        var glint = facing > FaintestGlint ? MathF.Pow(facing, GlossSharpness) : 0;
         Set(pixel, Vector3.Lerp(Sunlight.On(color, normal), Vector3.One, glint * Gloss));
     }
 

@@ -8,7 +8,8 @@ public sealed class AutoUnSpawn : Component, IReusableObject
     /// <summary>In seconds of game time.</summary>
     public float DelayTime { get; set; } = 1;
 
-    public void OnSpawn() => this.After(DelayTime, giveBack ??= () => GameManager.Ins.Pool.Unspawn(Object));
+    public void OnSpawn() =>
+        new Sequence(this).Rest(DelayTime).Call(giveBack ??= () => GameManager.Ins.Pool.Unspawn(Object));
 
     public void OnUnSpawn() { }
 }

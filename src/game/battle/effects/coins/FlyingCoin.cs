@@ -18,7 +18,7 @@ public abstract class FlyingCoin : Component, IReusableObject
     /// <summary>From now on it is drawn over the board.</summary>
     public void change() => Transform.ChangeLayer(FieldLayers.Raised);
 
-    protected void ChangeAfter(float seconds) => this.After(seconds, rise ??= change);
+    protected void ChangeAfter(float seconds) => new Sequence(this).Rest(seconds).Call(rise ??= change);
 
     protected void Arrive()
     {

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Cubefall.Desktop;
+
+internal static partial class NativeHeap
+{
+    private const int TopPadding = -2;
+    private const int SpareBytes = 16 << 20;
+
+    /// <summary>
+    /// Software OpenGL takes and frees megabytes in every frame. Left alone, the C library hands them back to the
+    /// system each time, and getting them again costs more than all the rest of the frame's work on that thread.
+    /// </summary>
+    public static void KeepSpare()
+    {
+        if (OperatingSystem.IsLinux())
+            SetOption(TopPadding, SpareBytes);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetOption(int option, int value);
+}
