@@ -9,13 +9,20 @@ internal sealed class UsedFolder : IDisposable
     public const string Nickname = "Survivor";
     public const int Diamonds = 777;
 
+    private const string UploadPath = "/api/report/upload";
+
     private readonly LoopbackServer server = new();
 
     public UsedFolder()
     {
-        var tables = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "Data.json"));
-        server.Publish("/api/update/check", level: 1, ("Data", 1, SampleContent.Pack(("Data.json", tables))));
-        server.Answer("/api/report/upload", """{"P":{"hbTime":60,"config":{"SupportCDKey":true}}}""");
+        server.Publish(
+            "/api/update/check",
+            level: 1,
+            Patch("Data", "tables/Data.json"),
+            Patch("en_!_ScriptText", "texts/en/ScriptText.json"),
+            Patch("UI_!_Menu_!_MainBoard", "templates/UI/Menu/MainBoard.xml")
+        );
+        TakeUploads();
         server.Answer("/api/report/alive", "{}");
 
         using var folder = new TemporaryFolder();
@@ -28,8 +35,18 @@ internal sealed class UsedFolder : IDisposable
         {
             game.WaitWithAnswers(seconds: 4);
             game.Click(game.OnBoard("Buy"));
-            game.World.Pause();
+
+            // An upload that never ends leaves its events behind, and those that came after it.
+            server.Ignore(UploadPath);
+            for (var sessions = 0; sessions < 2; sessions++)
+            {
+                game.World.Pause();
+                game.Time.Now += TimeSpan.FromHours(1);
+                game.World.Resume();
+                game.Wait(seconds: 2);
+            }
         }
+        TakeUploads();
         // As a crash leaves it.
         File.Copy(
             Path.Combine(folder.Path, SaveFile.Name),
@@ -63,4 +80,16 @@ internal sealed class UsedFolder : IDisposable
     }
 
     public void Dispose() => server.Dispose();
+
+    private static (string Name, int Version, byte[]? Bytes) Patch(string name, string file) =>
+        (
+            name,
+            1,
+            SampleContent.Pack(
+                (Path.GetFileName(file), File.ReadAllText(Path.Combine(GameContent.Folder, file)))
+            )
+        );
+
+    private void TakeUploads() =>
+        server.Answer(UploadPath, """{"P":{"hbTime":60,"config":{"SupportCDKey":true}}}""");
 }

@@ -46,6 +46,20 @@ internal sealed partial class RandomPlayer
         game.Click(prize.ScreenPoint());
     }
 
+    private void Duel()
+    {
+        Note("duel in earnest");
+        for (
+            var taps = random.Next(600);
+            taps > 0 && View.Screens.All(screen => screen is BattleBoard);
+            taps--
+        )
+        {
+            game.Click(Screen.Size / 2);
+            Pass(seconds: 0.05);
+        }
+    }
+
     private void Hold()
     {
         Note("hold");

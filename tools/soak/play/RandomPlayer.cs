@@ -36,6 +36,8 @@ internal sealed partial class RandomPlayer(GameDriver game, Random random, Tally
             Pass(seconds: 3.2);
         else if (View.Running<PointingHand>() is [_] && OneIn(2))
             Obey();
+        else if (View.Running<BattleBoard>() is [_] && OneIn(6))
+            Duel();
         else
             Pick(Moves, move => move.Weight).Make();
         // Often no time at all: most races are between two moves in a row.
