@@ -9,6 +9,8 @@ internal static class DataFolderClaim
         : OperatingSystem.IsMacOS() ? 35
         : 11;
 
+    private static int DiskFull => OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
     /// <summary>The system holds the lock, so it ends with the process, however that ends.</summary>
     /// <exception cref="StartFailure">The folder is in use, or cannot be written.</exception>
     public static IDisposable Take(string folder)
@@ -16,9 +18,7 @@ internal static class DataFolderClaim
         try
         {
             Directory.CreateDirectory(folder);
-            // An old lock file may still open in a folder that takes no new files.
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)
-                .Dispose();
+            TryNewFile(folder);
             return File.Open(
                 Path.Combine(folder, "lock"),
                 FileMode.OpenOrCreate,
@@ -33,6 +33,20 @@ internal static class DataFolderClaim
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartFailure($"The data folder {folder} cannot be written: {failure.Message}");
+        }
+    }
+
+    // An old lock file may still open in a folder that takes no new files.
+    private static void TryNewFile(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (IOException failure) when (failure.HResult == DiskFull)
+        {
+            // That passes: the game plays, and saves again once there is room.
         }
     }
 }

@@ -164,6 +164,16 @@ public sealed class GameServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_log_file_that_holds_no_events_does_not_hold_up_the_reports()
+    {
+        CacheFile.Save($"zelk/event/{start - 60}", "[[null]]");
+        game.WaitWithAnswers(seconds: 2);
+
+        Assert.NotEmpty(Uploads);
+        Assert.Empty(EventFiles);
+    }
+
+    [Fact]
     public void An_event_during_an_upload_waits_in_a_file_of_its_own()
     {
         var mayAnswer = new TaskCompletionSource();

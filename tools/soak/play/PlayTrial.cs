@@ -27,6 +27,7 @@ internal sealed class PlayTrial : Trial
         {
             throw new SoakFailure(
                 $"{SoakFailure.Describe(failure)}\n"
+                    + $"The data folder is kept: {DataFolder.Path}\n"
                     + $"In {Scenes.CurrentName}, showing {string.Join(", ", View.Screens.Select(screen => screen.GetType().Name))}, after:\n"
                     + string.Join('\n', player.LastMoves)
             );
