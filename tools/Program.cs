@@ -9,6 +9,7 @@ internal static class Program
         {
             new GalleryCommand(),
             new BenchCommand(),
+            new BalanceCommand(),
             new SoakCommand(),
         }
             .Parse(args)

@@ -52,17 +52,12 @@ internal sealed class GalleryCommand : Command
         HelpName = "SECONDS",
     };
 
-    private readonly Option<DirectoryInfo> content = new("--content")
-    {
-        Description = "Read this content folder, and not the copy that the last build made.",
-        HelpName = "DIR",
-    };
+    private readonly Option<DirectoryInfo> content = SourceContent.NewOption();
 
     public GalleryCommand()
         : base("gallery", "Render named screens to PNG files.")
     {
         languages.AcceptOnlyFromAmong([.. locales.Keys]);
-        content.AcceptExistingOnly();
         Add(folder);
         foreach (var option in new Option[] { only, sizes, languages, scene, after, content })
             Add(option);

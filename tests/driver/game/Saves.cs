@@ -41,6 +41,9 @@ public static partial class Saves
     public static JObject WithRank(this JObject save, int rank) =>
         save.With("ModPlayer", "CurrentRank", rank).With("ModPlayer", "OnceMaxRank", rank);
 
+    public static JObject WithAttackBuff(this JObject save, int level) =>
+        save.With("ModShop", "MaxUnlockATKBuffLv", level);
+
     /// <summary>Enough for the boss of any rank.</summary>
     public static JObject WithKillsForBoss(this JObject save) =>
         save.With("ModPlayer", "DestroyEnemyNum", 100_000);

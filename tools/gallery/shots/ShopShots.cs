@@ -11,7 +11,7 @@ internal static class ShopShots
             studio.SnapDialog(beginner, "beginner", ShopDialog.Show);
 
         var save = Saves.WithBench(10, 9, 6).WithCoins(128_450).WithDiamonds(342).WithRank(7);
-        using var game = GameDriver.Start(save.With("ModShop", "MaxUnlockATKBuffLv", 1), studio.Options);
+        using var game = GameDriver.Start(save.WithAttackBuff(1), studio.Options);
         studio.SnapDialog(game, "cannons", ShopDialog.Show);
         studio.SnapDialog(
             game,

@@ -30,7 +30,7 @@ public sealed class ShopTests
             Saves
                 .Settled.With("ModPlayer", "OnceMaxRank", 30)
                 .With("ModShop", "MaxUnlockBuyBuffLv", 3)
-                .With("ModShop", "MaxUnlockATKBuffLv", 4)
+                .WithAttackBuff(4)
         );
         var best = Client.Ins.Player.GetRankData(30)!;
         var share = 1 - best.BuyBuff - Shop.GetBuyBuffData(3)!.BuyBuff;

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Cubefall.Driver;
 
 namespace Cubefall.Tools;
@@ -34,6 +35,14 @@ internal sealed class SourceContent : IDisposable
             Resources = new(copy.Path, new TypeCatalog(GameContent.Assemblies)),
             ShippedFolder = InCopy(Path.GetFileName(GameContent.ShippedFolder)),
         };
+
+    /// <summary>The option with which a command is given such a folder.</summary>
+    public static Option<DirectoryInfo> NewOption() =>
+        new Option<DirectoryInfo>("--content")
+        {
+            Description = "Read this content folder, and not the copy that the last build made.",
+            HelpName = "DIR",
+        }.AcceptExistingOnly();
 
     public void Dispose() => copy.Dispose();
 
