@@ -28,7 +28,7 @@ internal sealed class BalanceCommand : Command
     private readonly Option<int> jobs = Count("--jobs", "How many games are played at once.", 4);
     private readonly Option<DirectoryInfo> content = SourceContent.NewOption();
 
-    /// <summary>Makes this process a <see cref="TrialProcess"/>.</summary>
+    /// <summary>Makes this the <see cref="ChildRun"/> that plays one trial, and prints its outcome as JSON.</summary>
     private readonly Option<int?> seed = new("--seed") { Hidden = true };
 
     public BalanceCommand()
@@ -67,25 +67,29 @@ internal sealed class BalanceCommand : Command
 
     private int PlayAll(ParseResult given)
     {
+        string[] source = given.GetValue(content) is { } edited ? [content.Name, edited.FullName] : [];
         var games = (
             from trial in trials.Keys.Intersect(given.GetRequiredValue(only))
-            from seed in Enumerable.Range(1, given.GetValue(seeds))
-            select new TrialProcess(trial, seed, given.GetValue(content))
+            from number in Enumerable.Range(1, given.GetValue(seeds))
+            select (Trial: trial, Line: (string[])[Name, only.Name, trial, seed.Name, $"{number}", .. source])
         ).ToList();
-        var outcomes = new Outcome[games.Count];
-        Parallel
-            .ForAsync(
-                0,
-                games.Count,
-                new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(jobs) },
-                async (index, _) => outcomes[index] = await games[index].Play()
-            )
-            .Wait();
+        var outcomes = ChildRun
+            .All(games.Select(game => game.Line), given.GetValue(jobs))
+            .ToDictionary(run => run.Arguments, OutcomeOf);
 
-        foreach (var trial in games.Zip(outcomes).GroupBy(game => game.First.Trial, game => game.Second))
+        foreach (var trial in games.GroupBy(game => game.Trial, game => outcomes[game.Line]))
             BalanceReport.Print(trial.Key, [.. trial]);
-        var holds = outcomes.All(outcome => outcome.Findings.All(finding => finding.Holds));
+        var holds = outcomes.Values.All(outcome => outcome.Findings.All(finding => finding.Holds));
         Console.WriteLine(holds ? "\nEvery target holds." : "\nA target is missed.");
         return holds ? 0 : 1;
+    }
+
+    private static Outcome OutcomeOf(ChildRun run)
+    {
+        var line = string.Join(' ', run.Arguments);
+        Console.Error.Write($"played {line}\n{run.Errors}");
+        return run.ExitCode == 0
+            ? JsonSerializer.Deserialize<Outcome>(run.Output)!
+            : new([new("plays without an error", $"not in {line}", Holds: false)]);
     }
 }
