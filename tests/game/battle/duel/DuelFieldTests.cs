@@ -8,6 +8,8 @@ public sealed class DuelFieldTests
     public void Cubes_fall_land_upright_and_run_for_their_own_line()
     {
         using var game = Start();
+        // The life bar goes by the older half of the cubes, and one alone has none.
+        game.Duel.MinSpawnNum = game.Duel.MaxSpawnNum = 3;
         game.Duel.Spawn();
         List<BattleEnemy> cubes = [.. game.Duel.PlayerEnemyList, .. game.Duel.OpponentEnemyList];
         var starts = cubes.ConvertAll(cube => cube.Transform.Position with { Y = 0 });
@@ -55,7 +57,7 @@ public sealed class DuelFieldTests
         game.Duel.Spawn();
         game.Click(Screen.Size / 2);
         Assert.Equal(
-            [3, 5],
+            [Client.Ins.Cannon.cannonDic[3].AttackDamage, Client.Ins.Cannon.cannonDic[4].AttackDamage],
             game.InPlay("BattleBullet").Select(shot => shot.Get<BattleBullet>().Damage).Order()
         );
         game.Wait(1);

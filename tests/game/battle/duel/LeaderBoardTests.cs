@@ -62,7 +62,8 @@ public sealed class LeaderBoardTests
             Assert.True(stranger.Cannon.Order().ToList() is [>= 0, _, <= 2, >= 8 and <= 12, >= 48 and <= 50]);
         }
         Assert.Contains(strangers, stranger => stranger.Cannon[4] > 40);
-        Assert.Equal(12 + 28, new MatchPlayerInfo("Rival", 0, [1, 0, 2]).ATK);
+        var rows = Client.Ins.Cannon.cannonDic;
+        Assert.Equal(rows[1].ATK + rows[2].ATK, new MatchPlayerInfo("Rival", 0, [1, 0, 2]).ATK);
     }
 
     private static (List<LeaderPlayerInfo> Entries, int Ranking) Board()

@@ -47,7 +47,7 @@ public sealed class BossTests
         Assert.Equal((3, pays ? reward : 0), (Player.CurrentRank.Rank, Player.Diamond));
         Assert.Single(game.InPlay("BossDeadEff1"));
         Assert.Empty(game.InPlay("DollorEffect"));
-        game.WaitUntil(game.IsShowing<Enemy>, seconds: 2.1);
+        game.WaitUntil(game.IsShowing<Enemy>, seconds: SpawnEnemy.Ins.SpawnTime + 0.1);
     }
 
     [Fact]
@@ -75,7 +75,8 @@ public sealed class BossTests
         using var game = GameDriver.Start(ReadyAt(rank));
         var camera = Camera.Main!.Transform;
         var boss = game.SummonBoss();
-        game.Wait(26);
+        // Its climb, and its walk to just short of the line.
+        game.Wait(4 + 132 / -boss.MoveSpeed);
         var rest = camera.Position;
 
         game.WaitUntil(() => !SpawnEnemy.Ins.IsFightingBoss, seconds: 2);

@@ -33,11 +33,11 @@ public sealed class ShopDialogTests
     [Fact]
     public void A_cannon_bought_with_coins_makes_the_next_dearer()
     {
-        using var game = Slots.Quiet(Saves.Settled.WithUnlocked(2).WithCoins(500));
+        using var game = Slots.Quiet(Saves.Settled.WithUnlocked(2).WithCoins(1100));
         game.OpenShop();
 
         game.Click(game.ShopCell(2).btnCoinBuy);
-        Assert.Equal((200, 2, "x321"), (Player.Coin, game.SavedBench[0], game.ShopCell(2).txtCoinCost.Value));
+        Assert.Equal((200, 2, "x963"), (Player.Coin, game.SavedBench[0], game.ShopCell(2).txtCoinCost.Value));
 
         game.Click(game.ShopCell(2).btnCoinBuy);
         Assert.Equal((200, 0), (Player.Coin, game.SavedBench[1]));
@@ -85,8 +85,9 @@ public sealed class ShopDialogTests
     [InlineData(true)]
     public void Buffs_are_bought_in_order_until_the_coins_run_out(bool bankIsOffered)
     {
-        var save = Saves.Settled.WithCoins(23_000 + 7_800).With("ModBank", "BankCoinNum", 1e9);
+        var save = Saves.Settled.With("ModBank", "BankCoinNum", 1e9);
         using var game = Slots.Quiet(save);
+        Player.Coin = Shop.GetATKBuffData(1)!.Price + Shop.GetBuyBuffData(1)!.Price;
         Client.Ins.Config.UpdateThirdConfig(new() { ["SupportIAP"] = bankIsOffered });
         game.Click(game.OpenShop().buff);
         Assert.True(AttackCell(game, 2).goLock.Active);

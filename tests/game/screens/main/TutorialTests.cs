@@ -63,7 +63,7 @@ public sealed class TutorialTests
         game.Drag(from: game.Bench[1], to: game.Firing[4]);
         Assert.Null(ToturialDialog.Panel);
         Assert.True(GameManager.Ins.IsAllowPause);
-        game.WaitUntil(() => SpawnEnemy.Ins.enemyList.Count > 0, seconds: 3);
+        game.WaitUntil(() => SpawnEnemy.Ins.enemyList.Count > 0, seconds: SpawnEnemy.Ins.SpawnTime + 0.1);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ internal static partial class PayingButtons
 {
     public static PayingButton[] Bank =>
         [
-            new DiamondButton("bank", In<BankDialog>(BankDialog.Show, "Pay"), Cost: 5, Coins, Gain: 500)
+            new DiamondButton("bank", In<BankDialog>(BankDialog.Show, "Pay"), Cost: 20, Coins, Gain: 500)
             {
                 Save = BankOf500,
                 SavedAt = SavedCoins,

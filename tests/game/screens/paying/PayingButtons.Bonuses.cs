@@ -4,7 +4,7 @@ internal static partial class PayingButtons
 {
     public static PayingButton[] Bonuses =>
         [
-            new DiamondButton("big box", InBigBox("Pay"), Cost: 7, BenchLevels, Gain: 4 * 4)
+            new DiamondButton("big box", InBigBox("Pay"), BonusCost, BenchLevels, Gain: 4 * 4)
             {
                 Save = BigBox,
                 SavedAt = SavedBenchLevels,
@@ -17,7 +17,7 @@ internal static partial class PayingButtons
                 SavedAt = SavedBenchLevels,
                 Closes = true,
             },
-            new DiamondButton("UFO", In<UFOBonusDialog>(OpenUFO, "Pay"), Cost: 5, UFOBonuses, Gain: 1)
+            new DiamondButton("UFO", In<UFOBonusDialog>(OpenUFO, "Pay"), BonusCost, UFOBonuses, Gain: 1)
             {
                 ClosesAtOnce = true,
             },

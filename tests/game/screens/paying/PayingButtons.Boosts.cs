@@ -2,15 +2,13 @@ namespace Cubefall.Game.Tests;
 
 internal static partial class PayingButtons
 {
-    private const int BoostCost = 5;
-
     // The time begins to run down as soon as it is bought.
     public static PayingButton[] Boosts =>
         [
             new DiamondButton(
                 "auto merge",
                 In<AutoComposeDialog>(AutoComposeDialog.Show, "Pay"),
-                BoostCost,
+                BonusCost,
                 MergeTime,
                 Gain: 90
             )
@@ -31,7 +29,7 @@ internal static partial class PayingButtons
             new DiamondButton(
                 "double speed",
                 In<DoubleSpeedDialog>(DoubleSpeedDialog.Show, "Pay"),
-                BoostCost,
+                BonusCost,
                 SpeedTime,
                 Gain: 90
             )

@@ -6,13 +6,13 @@ internal static partial class PayingButtons
         [
             new DiamondButton("offline", Offline("Pay"), Cost: 10, OfflineShares, Gain: 1)
             {
-                Save = Saves.BackAfterAnHour,
+                Save = BackWithNoCoins,
                 OffersFreeDiamonds = false,
                 Closes = true,
             },
             new VideoButton("offline", Offline("Video"), "离线收益三倍", OfflineShares, Gain: 3)
             {
-                Save = Saves.BackAfterAnHour,
+                Save = BackWithNoCoins,
                 Closes = true,
             },
             new VideoButton("sign-in", ByItself<DailySignDialog>("Video"), "签到双倍", Diamonds, Gain: 3 * 15)
@@ -37,6 +37,8 @@ internal static partial class PayingButtons
                 Closes = true,
             },
         ];
+
+    private static JObject BackWithNoCoins() => Saves.BackAfterAnHour().WithCoins(0);
 
     /// <summary>The wallet, in offline rewards.</summary>
     private static double OfflineShares() => Coins() / Client.Ins.Player.NowOfflineReward;

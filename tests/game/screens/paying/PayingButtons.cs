@@ -5,6 +5,9 @@ namespace Cubefall.Game.Tests;
 /// <summary>The table. Each family of dialogs adds a part with a public static array of rows.</summary>
 internal static partial class PayingButtons
 {
+    /// <summary>What the table "Cannon" asks for a boost, a UFO or a big box.</summary>
+    private const int BonusCost = 20;
+
     public static IEnumerable<PayingButton> All =>
         typeof(PayingButtons)
             .GetProperties(BindingFlags.Public | BindingFlags.Static)

@@ -54,6 +54,7 @@ public sealed class GiftTests : IDisposable
     [Fact]
     public void The_banks_coins_fly_while_time_stands_still_and_leave_a_tenth_behind()
     {
+        SampleRows.Reload(Client.Ins.Bank, "Bank", "[1,3200,5]");
         Client.Ins.Bank.AddBankCoin(1_000_000);
         game.Open(BankDialog.Show);
         var bank = game.Showing<BankDialog>();

@@ -32,6 +32,7 @@ public sealed class WheelTests : IDisposable
     )
     {
         const double HourlyCoins = 111_085.7;
+        SampleRows.Reload(Client.Ins.Enemy, "Enemy", "[1,1,2,4,1,0,0,0,0]");
         // Boosts do not run down, and no boxes come by themselves.
         Clock.Scale = 0;
         game.RigWheel(prize);
