@@ -10,8 +10,8 @@ namespace Cubefall.Tools;
 /// <summary>Times whole frames of the busy scene, each followed by one of the bare loop, so that both meet the same machine.</summary>
 internal sealed class FrameBench : IDisposable
 {
-    private const int WarmUpSeconds = 8;
-    private const int SteadySeconds = 15;
+    private const int WarmUpSeconds = 6;
+    private const int SteadySeconds = 10;
 
     private static readonly string[] dialogButtons =
     [

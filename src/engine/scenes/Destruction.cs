@@ -20,13 +20,22 @@ internal static class Destruction
         top.IsDying = true;
         Activation.Refresh(top);
 
-        var branch = top.Tree(includeInactive: true).ToList();
+        var branch = new List<SceneObject>();
+        Doom(top, branch);
         foreach (var target in branch)
-            target.IsDying = true;
-        foreach (var component in branch.SelectMany(target => target.Components).ToList())
-            component.EndLife();
+            for (int i = 0, count = target.Components.Count; i < count; i++)
+                target.Components[i].EndLife();
         foreach (var target in branch)
             target.IsDestroyed = true;
         top.Transform.Detach();
+    }
+
+    private static void Doom(SceneObject target, List<SceneObject> branch)
+    {
+        target.IsDying = true;
+        branch.Add(target);
+        var children = target.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Doom(children[i].Object, branch);
     }
 }

@@ -6,6 +6,8 @@ public sealed class DeadEffect : Component, IReusableObject
     private const float CoinChance = 0.15f;
     private const float Seconds = 1;
 
+    private Action? unspawn;
+
     /// <summary>The points from which coins may fly.</summary>
     public Transform[] trsList { get; init; } = [];
 
@@ -17,7 +19,7 @@ public sealed class DeadEffect : Component, IReusableObject
     {
         if (Client.Ins.Game.Mode == GameMode.Normal && !SpawnEnemy.Ins.IsFightingBoss)
             ThrowCoins();
-        this.Run(Unspawn());
+        new Sequence(this).Rest(Seconds).Call(unspawn ??= Unspawn);
     }
 
     public void OnUnSpawn() { }
@@ -29,9 +31,5 @@ public sealed class DeadEffect : Component, IReusableObject
                 FieldEffects.Show(GoName.DollorEffect, point).Transform.Face(Camera.Main!.Transform.Position);
     }
 
-    private IEnumerator<Wait> Unspawn()
-    {
-        yield return Wait.Seconds(Seconds);
-        GameManager.Ins.Pool.Unspawn(Object);
-    }
+    private void Unspawn() => GameManager.Ins.Pool.Unspawn(Object);
 }
