@@ -111,6 +111,10 @@ public sealed class StageTests : IDisposable
         game.Wait(seconds: 5);
 
         Assert.Equal(killsFirst, game.Showing<SecretEndDialog>().goWin.Active);
+        Assert.Equal(
+            killsFirst ? (1, 0) : (0, 1),
+            (game.Audio.TimesHeard("Win"), game.Audio.TimesHeard("Lose"))
+        );
         Assert.Equal(killsFirst ? 10 + Reward : 10, Client.Ins.Player.Diamond);
     }
 

@@ -36,6 +36,7 @@ public sealed class DuelRoadTests
             (true, $"{loss}", "+0"),
             (result.goLose.Active, result.txtScore.Value, result.txtDiamond.Value)
         );
+        Assert.Equal((0, 1), (game.Audio.TimesHeard("Win"), game.Audio.TimesHeard("Lose")));
 
         AssertHomeAfterOK(game, coins, diamonds, 200 + loss);
         Assert.Equal(adverts, game.Host.CallsOf(HostFunction.ShowInterAds).Count);
