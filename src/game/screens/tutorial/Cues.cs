@@ -15,6 +15,7 @@ internal static class Cues
     public static Cue? For(ToturialType panel) =>
         panel switch
         {
+            ToturialType.BuyCannon when Press(panel) is { } buy => buy with { Result = Around(Bench[0]).Max },
             ToturialType.ComposeCannon => Drag(Bench[0], Bench[1], Around(Bench[1])),
             ToturialType.CannonFight => Deploy(),
             _ => Press(panel),

@@ -49,7 +49,10 @@ public sealed class ToturialPanel : CanvasComponent, ILateFrameStep
         else
             Hand.ShowPress(hole.Center, isAbove);
 
-        var away = Math.Max(hole.Height / 2, cue.IsDrag ? 0 : Hand.Length) + TailLength;
+        var away = Math.Max(hole.Height / 2, cue.IsDrag ? 0 : Hand.Length);
+        if (cue.Result is { } result)
+            away = Math.Max(away, Math.Abs(Local(result).Y - hole.Center.Y));
+        away += TailLength;
         PlaceBubble(hole.Center + new Vector2(0, isAbove ? away : -away), isAbove);
     }
 

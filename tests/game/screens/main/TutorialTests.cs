@@ -41,6 +41,8 @@ public sealed class TutorialTests
         using var game = GameDriver.Start();
         game.Click(game.OnBoard("Buy"));
         Assert.Equal(BuyCannon, ToturialDialog.Panel);
+        game.Wait(seconds: 0.5);
+        Assert.False(game.Showing<ToturialPanel>().Bubble.Pixels().Contains(game.Bench[0].ScreenPoint()));
         game.Click(game.OnBoard("Buy"));
         game.Resize(540, 1170);
         game.Wait(seconds: 0.5);
