@@ -14,7 +14,7 @@ internal static class DuelShots
         SnapAfter(MatchingDialog.Show, 0.6, "matching");
         SnapAfter(() => game.WaitUntil(game.IsShowing<BattleBoard>), 0.8, "intro");
         SnapAfter(game.WaitForDuel, game.Duel.SpawnTime + 0.45, "drop");
-        SnapAfter(() => game.TapAway(2, seconds: 31.1), 0.06, "fight");
+        SnapAfter(() => game.TapAway(2, seconds: 16.1), 0.06, "fight");
         SnapAfter(() => game.TapAway(0), 0.3, "breach");
         SnapAfter(() => game.WaitUntil(game.IsShowing<BattleEndDialog>), 0.6, "lost");
 

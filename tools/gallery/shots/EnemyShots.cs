@@ -9,8 +9,8 @@ internal static class EnemyShots
     public static void Cubes(Studio studio)
     {
         using var game = GameDriver.Start(Saves.Settled, studio.Options);
-        game.Wait(17.9);
-        var replaced = SpawnEnemy.Ins.enemyList[^20];
+        game.WaitUntil(() => SpawnEnemy.Ins.enemyList is [{ Transform.Position.Z: < -50 }, ..]);
+        var replaced = SpawnEnemy.Ins.enemyList[SpawnEnemy.Ins.enemyList.Count / 2];
         var rare = GameManager.Ins.Pool.Spawn("DiamondEnemy", PoolSpawnPos.Ins.trsEnemy, replaced.Transform);
         SpawnEnemy.Ins.enemyList.Add(rare.Get<Enemy>());
         SpawnEnemy.Ins.UnSpawnEnemy((Enemy)replaced);
