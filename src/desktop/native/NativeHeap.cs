@@ -5,6 +5,7 @@ namespace Cubefall.Desktop;
 internal static partial class NativeHeap
 {
     private const int TopPadding = -2;
+    private const int MostArenas = -8;
     private const int SpareBytes = 16 << 20;
 
     /// <summary>
@@ -13,8 +14,11 @@ internal static partial class NativeHeap
     /// </summary>
     public static void KeepSpare()
     {
-        if (OperatingSystem.IsLinux())
-            SetOption(TopPadding, SpareBytes);
+        if (!OperatingSystem.IsLinux())
+            return;
+        SetOption(TopPadding, SpareBytes);
+        // Or every thread would keep a spare of its own.
+        SetOption(MostArenas, 1);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
