@@ -53,6 +53,8 @@ public sealed class ToturialPanel : CanvasComponent, ILateFrameStep
         if (cue.Result is { } result)
             away = Math.Max(away, Math.Abs(Local(result).Y - hole.Center.Y));
         away += TailLength;
+        // From beyond the result, a tail would point at whatever lies between.
+        Tail.Object.Active = cue.Result is null;
         PlaceBubble(hole.Center + new Vector2(0, isAbove ? away : -away), isAbove);
     }
 
