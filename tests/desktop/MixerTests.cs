@@ -21,7 +21,7 @@ public sealed class MixerTests : IDisposable
         mixer.Stop(effects);
 
         Assert.Equal(
-            samples.Concat(samples).Select(sample => sample / 2),
+            samples.Concat(samples).Select(sample => (float)sample / 2),
             Mix(2 * samples.Length),
             (expected, heard) => Math.Abs(expected - heard) < 1e-5f
         );
@@ -55,7 +55,7 @@ public sealed class MixerTests : IDisposable
 
         Assert.InRange(Peak(Mix(Sound.SampleRate)), 0.9f, 1);
         Mix(Sound.SampleRate);
-        Assert.Equal(Peak(samples), Peak(Mix(samples.Length)), 1e-5f);
+        Assert.Equal((float)samples.Max(Half.Abs), Peak(Mix(samples.Length)), 1e-5f);
     }
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);

@@ -3,7 +3,7 @@ namespace Cubefall.Desktop;
 /// <summary>One sound on its way through the <see cref="Mixer"/>. The default one is free.</summary>
 internal struct Voice(SoundSource source, Sound sound, bool loop)
 {
-    private readonly Task<float[]>? synthesis = sound.Samples;
+    private readonly Task<Half[]>? synthesis = sound.Samples;
     private float gain = source.Loudness;
     private int position;
     private bool isStopping;
@@ -33,7 +33,7 @@ internal struct Voice(SoundSource source, Sound sound, bool loop)
     }
 
     /// <returns>Whether there is more to come.</returns>
-    private bool AddSamples(float[] samples, Span<float> output)
+    private bool AddSamples(Half[] samples, Span<float> output)
     {
         // A sudden change of loudness would click, so it is spread over the buffer.
         var (from, to) = (gain, isStopping ? 0 : source.Loudness);
@@ -44,7 +44,7 @@ internal struct Voice(SoundSource source, Sound sound, bool loop)
                 position = 0;
             if (position == samples.Length)
                 return false;
-            output[i] += samples[position++] * float.Lerp(from, to, (float)i / output.Length);
+            output[i] += (float)samples[position++] * float.Lerp(from, to, (float)i / output.Length);
         }
         return true;
     }

@@ -9,7 +9,7 @@ public sealed class Sound : Asset
 
     private const int BeatsInBar = 4;
 
-    private readonly Lazy<Task<float[]>> samples;
+    private readonly Lazy<Task<Half[]>> samples;
 
     public Sound() => samples = new(() => Task.Run(Synthesise));
 
@@ -36,7 +36,7 @@ public sealed class Sound : Asset
     public Tune[] Tunes { get; init; } = [];
 
     /// <summary>One channel, from -1 to 1. They are made off the main thread, so that music delays no frame.</summary>
-    public Task<float[]> Samples => samples.Value;
+    public Task<Half[]> Samples => samples.Value;
 
     private int Bars => Tunes.Select(tune => tune.Notes.Bars).Append(Chords?.Bars ?? 0).Max();
 
@@ -47,7 +47,7 @@ public sealed class Sound : Asset
             ? (int)Math.Round(seconds * SampleRate)
             : throw new FormatException($"nothing can last {seconds} seconds");
 
-    private float[] Synthesise()
+    private Half[] Synthesise()
     {
         var bars = Bars;
         var tape = new Tape(SampleAt(bars), Loops);

@@ -26,7 +26,7 @@ public sealed class SoundTests : IDisposable
         int HertzAt(double seconds) =>
             Enumerable
                 .Range((int)(seconds * Sound.SampleRate), Sound.SampleRate)
-                .Count(i => samples[i] <= 0 && samples[i + 1] > 0);
+                .Count(i => samples[i] <= Half.Zero && samples[i + 1] > Half.Zero);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class SoundTests : IDisposable
         var loop = await Load($"""<Sound loops="true">{tune}</Sound>""").Samples;
 
         var tail = effect[Sound.SampleRate..];
-        Assert.NotEqual(0, tail.Max());
+        Assert.NotEqual(Half.Zero, tail.Max());
         Assert.Equal(Sound.SampleRate, loop.Length);
         Assert.Equal(tail, loop[..tail.Length]);
     }

@@ -11,7 +11,7 @@ public sealed class SoundTests
     public async Task A_sound_is_audible_leaves_headroom_and_has_no_click_at_its_ends(string path)
     {
         var sound = library.Load<Sound>(path);
-        var samples = await sound.Samples;
+        var samples = Array.ConvertAll(await sound.Samples, sample => (float)sample);
 
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.8f);
         Assert.Equal(sound.Loops ? samples[^1] : 0, samples[0], tolerance: 0.01f);

@@ -3,13 +3,8 @@ namespace Cubefall.Engine.Synthesis;
 /// <summary>Where the notes of a sound are added up. What runs past the end lengthens it, or in a loop wraps round.</summary>
 internal sealed class Tape(int length, bool loops)
 {
-    private float[] samples = new float[loops ? Math.Max(length, 1) : 0];
-
-    public static void Mix(ReadOnlySpan<float> from, Span<float> into, float gain = 1)
-    {
-        for (var i = 0; i < from.Length; i++)
-            into[i] += from[i] * gain;
-    }
+    // Music is among the largest things in memory. The rounding lies some 60 dB under whatever is playing.
+    private Half[] samples = new Half[loops ? Math.Max(length, 1) : 0];
 
     public void Add(ReadOnlySpan<float> note, int start)
     {
@@ -18,22 +13,23 @@ internal sealed class Tape(int length, bool loops)
         for (; !note.IsEmpty; start = 0)
         {
             var fitting = Math.Min(note.Length, samples.Length - start);
-            Mix(note[..fitting], samples.AsSpan(start));
+            for (var i = 0; i < fitting; i++)
+                samples[start + i] = (Half)((float)samples[start + i] + note[i]);
             note = note[fitting..];
         }
     }
 
-    public float[] Finish(float peak)
+    public Half[] Finish(float peak)
     {
         var loudest = 0f;
         foreach (var sample in samples)
-            loudest = Math.Max(loudest, Math.Abs(sample));
+            loudest = Math.Max(loudest, Math.Abs((float)sample));
         // One such sample would silence everything that it is ever mixed with.
         if (!float.IsFinite(loudest))
             throw new FormatException("its settings give no usable wave");
         if (loudest > 0)
             foreach (ref var sample in samples.AsSpan())
-                sample *= peak / loudest;
+                sample = (Half)((float)sample * peak / loudest);
         return samples;
     }
 }

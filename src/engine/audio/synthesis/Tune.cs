@@ -27,7 +27,11 @@ public sealed class Tune
         var (echoes, delay) = (Echo > 0 ? EchoCount : 0, Sound.SamplesIn(EchoDelay));
         var heard = new float[dry.Length + echoes * delay];
         for (var echo = 0; echo <= echoes; echo++)
-            Tape.Mix(dry, heard.AsSpan(echo * delay), Volume * MathF.Pow(Echo, echo));
+        {
+            var gain = Volume * MathF.Pow(Echo, echo);
+            for (var i = 0; i < dry.Length; i++)
+                heard[echo * delay + i] += dry[i] * gain;
+        }
         return heard;
     }
 }
