@@ -77,6 +77,7 @@ internal sealed class ProcessBench : IDisposable
         return clock.Elapsed.TotalSeconds;
     }
 
+    /// <summary>A save cannot hold cubes, so this is the busy scene with the usual waves in place of its 150.</summary>
     private IEnumerable<Reading> Running(Launch game, Launch bare)
     {
         WriteSave();
@@ -112,7 +113,14 @@ internal sealed class ProcessBench : IDisposable
 
         return
         [
-            new("peak memory", "MB", window.Process.PeakMemory / Megabyte, "the bare loop", bareMemory, 1.5),
+            new(
+                "peak memory, ordinary waves of cubes",
+                "MB",
+                window.Process.PeakMemory / Megabyte,
+                "the bare loop",
+                bareMemory,
+                1.5
+            ),
             new("minimised", "%", busy / period * 100, "a core", 100, 0.01),
             new("without focus", "fps", Math.Round(unfocused), "the cap", 30, 1),
         ];
