@@ -8,6 +8,9 @@ namespace Cubefall.Desktop;
 /// <summary>Premultiplied pixels on their way from Skia to a texture.</summary>
 internal sealed class Raster : IDisposable
 {
+    /// <summary>The pool keeps what it lends for good, so a large picture is copied a strip at a time.</summary>
+    private const int StripHeight = 64;
+
     private readonly SKBitmap bitmap;
 
     public Raster(int width, int height)
@@ -25,23 +28,28 @@ internal sealed class Raster : IDisposable
     public void CopyTo(Texture2D texture, int left = 0, int top = 0, int rim = 0)
     {
         var (width, height) = (Width + 2 * rim, Height + 2 * rim);
-        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
-        for (var y = 0; y < height; y++)
+        var strip = ArrayPool<uint>.Shared.Rent(width * StripHeight);
+        for (var y = 0; y < height; y += StripHeight)
         {
-            var from = source.Slice(Math.Clamp(y - rim, 0, Height - 1) * Width, Width);
-            var to = pixels.AsSpan(y * width, width);
-            to[..rim].Fill(from[0]);
-            from.CopyTo(to[rim..]);
-            to[^rim..].Fill(from[^1]);
+            var rows = Math.Min(StripHeight, height - y);
+            for (var row = 0; row < rows; row++)
+                CopyRow(Math.Clamp(y + row - rim, 0, Height - 1), strip.AsSpan(row * width, width), rim);
+            texture.SetData(0, new(left, top + y, width, rows), strip, 0, width * rows);
         }
-        texture.SetData(0, new(left, top, width, height), pixels, 0, width * height);
-        ArrayPool<uint>.Shared.Return(pixels);
+        ArrayPool<uint>.Shared.Return(strip);
     }
 
     public void Dispose()
     {
         Canvas.Dispose();
         bitmap.Dispose();
+    }
+
+    private void CopyRow(int y, Span<uint> to, int rim)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * Width, Width);
+        to[..rim].Fill(from[0]);
+        from.CopyTo(to[rim..]);
+        to[^rim..].Fill(from[^1]);
     }
 }
