@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Cubefall.Bare;
 using Cubefall.Desktop;
 using Cubefall.Driver;
@@ -25,7 +24,7 @@ internal sealed class FrameBench : IDisposable
     ];
 
     private readonly Offscreen offscreen = new();
-    private readonly Action finishDrawing = FindFinish();
+    private readonly OpenGl openGl = new();
     private readonly BusyScene scene = new();
     private readonly RenderTarget2D target;
     private readonly Action drawGame;
@@ -88,16 +87,6 @@ internal sealed class FrameBench : IDisposable
         offscreen.Dispose();
     }
 
-    /// <summary>The window library has no call that waits until the graphics card has done its work.</summary>
-    private static Action FindFinish()
-    {
-        var sdl = NativeLibrary.Load(Sdl.FileName, typeof(Sdl).Assembly, searchPath: null);
-        var find = Marshal.GetDelegateForFunctionPointer<FindFunction>(
-            NativeLibrary.GetExport(sdl, "SDL_GL_GetProcAddress")
-        );
-        return Marshal.GetDelegateForFunctionPointer<Action>(find("glFinish"));
-    }
-
     private List<Frame> Record(Action play)
     {
         frames.Clear();
@@ -133,11 +122,9 @@ internal sealed class FrameBench : IDisposable
     private double Draw(Action draw, long since)
     {
         offscreen.Draw(target, draw);
-        finishDrawing();
+        openGl.FinishDrawing();
         return Stopwatch.GetElapsedTime(since).TotalMilliseconds;
     }
-
-    private delegate nint FindFunction(string name);
 
     /// <summary>The times are in milliseconds.</summary>
     private readonly record struct Frame(double Game, double Bare, long Bytes, bool HasSaved);

@@ -61,4 +61,7 @@ internal static unsafe partial class Sdl
         int RefreshRate,
         nint DriverData
     );
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint FindOpenGlFunction(string name);
 }

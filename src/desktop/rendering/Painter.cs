@@ -56,7 +56,8 @@ internal sealed class Painter : IPainter, IDisposable
 
     public void PopMask(Mesh mesh, in Matrix4x4 toWorld, in Paint paint)
     {
-        Add(mesh, toWorld, AsMask(paint), MaskChange.Pop);
+        if (!batch.TryDropMask(masks))
+            Add(mesh, toWorld, AsMask(paint), MaskChange.Pop);
         masks--;
     }
 

@@ -5,6 +5,9 @@ namespace Cubefall.Desktop;
 /// <summary>Gathers triangles for as long as they share a state, and draws them in one call.</summary>
 internal sealed class Batch(Pipeline pipeline)
 {
+    /// <summary>A call with this many takes long to gather, and the graphics card should not stand idle meanwhile.</summary>
+    private const int ManyIndices = 6000;
+
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
 
     private readonly Sieve sieve = new();
@@ -13,12 +16,19 @@ internal sealed class Batch(Pipeline pipeline)
     private int vertexCount;
     private int indexCount;
     private DrawState state;
+    private DrawState next;
 
-    public void Use(in DrawState next)
+    /// <summary>For the triangles that follow. Those that cannot be seen do not end the call before them.</summary>
+    public void Use(in DrawState wanted) => next = wanted;
+
+    /// <summary>Takes back the newest mask, if nothing has been seen inside it.</summary>
+    /// <param name="masks">How many are in force, with that one.</param>
+    public bool TryDropMask(int masks)
     {
-        if (next != state)
-            Flush();
-        state = next;
+        if (indexCount == 0 || state.MaskChange != MaskChange.Push || state.Masks != masks - 1)
+            return false;
+        vertexCount = indexCount = 0;
+        return true;
     }
 
     public void BeginView(Camera camera) => sieve.BeginView(camera);
@@ -29,6 +39,8 @@ internal sealed class Batch(Pipeline pipeline)
         var shader = new VertexShade(toWorld, paint);
         sieve.Sift(mesh, toWorld, hidesBacks: paint.Shading == Shading.Lit);
         var used = sieve.UsedVertices;
+        if (used.IsEmpty)
+            return;
         var target = Reserve(used.Length, sieve.Triangles);
         for (var i = 0; i < used.Length; i++)
         {
@@ -43,6 +55,8 @@ internal sealed class Batch(Pipeline pipeline)
 
     public void AddQuad(Rect area, in Matrix4x4 toWorld, Color color, in Patch patch)
     {
+        if (sieve.IsOffScreen(area, toWorld))
+            return;
         var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
         var target = Reserve(4, QuadIndices);
         for (var i = 0; i < 4; i++)
@@ -69,6 +83,11 @@ internal sealed class Batch(Pipeline pipeline)
     /// <summary>Adds triangles, and gives the place for their vertices.</summary>
     private Span<BatchVertex> Reserve(int count, ReadOnlySpan<int> triangles)
     {
+        if (next != state)
+            Flush();
+        state = next;
+        if (indexCount < ManyIndices && indexCount + triangles.Length >= ManyIndices)
+            pipeline.StartDrawing();
         Grow(ref vertices, vertexCount + count);
         Grow(ref indices, indexCount + triangles.Length);
 

@@ -10,6 +10,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     private readonly AlphaTestEffect shapes = new(device) { ReferenceAlpha = 127 };
     private readonly BlendState unseen = new() { ColorWriteChannels = ColorWriteChannels.None };
     private readonly Dictionary<(DepthRule, int, MaskChange), DepthStencilState> depthStates = [];
+    private readonly OpenGl openGl = new();
     private bool isCleared;
     private bool hasDepth;
     private bool hasOldDepth;
@@ -65,6 +66,14 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
             indices.Count / 3,
             BatchVertex.Layout
         );
+    }
+
+    /// <summary>Software OpenGL would otherwise fill no pixel until the frame is complete.</summary>
+    public void StartDrawing()
+    {
+        openGl.StartDrawing();
+        // Its threads begin together, and one of them may be waiting for this core.
+        Thread.Yield();
     }
 
     public void Dispose()

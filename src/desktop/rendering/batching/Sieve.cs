@@ -52,6 +52,22 @@ internal sealed class Sieve
         }
     }
 
+    public bool IsOffScreen(Rect area, in Matrix4x4 toWorld)
+    {
+        var toClip = toWorld * toScreen;
+        var beyond = uint.MaxValue;
+        foreach (var x in (ReadOnlySpan<float>)[area.Min.X, area.Max.X])
+        foreach (var y in (ReadOnlySpan<float>)[area.Min.Y, area.Max.Y])
+            beyond &= EdgesBeyond(Vector4.Transform(new Vector2(x, y), toClip));
+        return beyond != 0;
+    }
+
+    private static uint EdgesBeyond(Vector4 clip)
+    {
+        var margins = new Vector4(clip.W) + new Vector4(clip.X, clip.Y, -clip.X, -clip.Y);
+        return margins.AsVector128().ExtractMostSignificantBits();
+    }
+
     private void Project(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toClip)
     {
         if (corners.Length < vertices.Length)
@@ -59,12 +75,7 @@ internal sealed class Sieve
         for (var i = 0; i < vertices.Length; i++)
         {
             var clip = Vector4.Transform(vertices[i].Position, toClip);
-            var margins = new Vector4(clip.W) + new Vector4(clip.X, clip.Y, -clip.X, -clip.Y);
-            corners[i] = new(
-                new(clip.X, clip.Y, clip.W),
-                margins.AsVector128().ExtractMostSignificantBits(),
-                Unused
-            );
+            corners[i] = new(new(clip.X, clip.Y, clip.W), EdgesBeyond(clip), Unused);
         }
     }
 
