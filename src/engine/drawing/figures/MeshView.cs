@@ -8,7 +8,7 @@ public sealed class MeshView : Figure
     /// <summary>Shown in place of the model.</summary>
     public Mesh? Mesh { get; set; }
 
-    /// <summary>The mesh that is drawn, if any.</summary>
+    /// <summary>The mesh that is drawn, if any, in full detail.</summary>
     public Mesh? Shown => Mesh ?? Model?.Mesh;
 
     /// <summary>Unless the material says otherwise, a model is lit and a mesh is flat.</summary>
@@ -18,10 +18,22 @@ public sealed class MeshView : Figure
 
     public override void Draw(IPainter painter, Camera camera)
     {
-        if (Shown is not { } mesh)
+        if ((Mesh ?? Model?.MeshAt(PixelsPerUnit(camera))) is not { } mesh)
             return;
         var span = Material.Picture is null ? default : PictureSpan(mesh);
         Paint(painter, mesh, Transform.ToWorld, span, Shading);
+    }
+
+    /// <summary>Judged at its origin.</summary>
+    private float PixelsPerUnit(Camera camera)
+    {
+        var toWorld = Transform.ToWorld;
+        var distance = Math.Max(
+            Vector3.Dot(toWorld.Translation - camera.Transform.Position, camera.Transform.Forward),
+            camera.Near
+        );
+        var stretch = Math.Max(toWorld.X.Length(), Math.Max(toWorld.Y.Length(), toWorld.Z.Length()));
+        return stretch * camera.PixelsPerUnit(distance);
     }
 
     /// <summary>Judged by the first triangle.</summary>

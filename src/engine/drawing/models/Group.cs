@@ -18,9 +18,9 @@ public class Group : Solid
 
     internal override double Pieces => base.Pieces * (1 + members);
 
-    private protected override void Shape(Mesh mesh)
+    private protected override void Shape(Mesh mesh, float slack)
     {
         foreach (var solid in Solids)
-            solid.AddTo(mesh);
+            solid.AddTo(mesh, slack);
     }
 }

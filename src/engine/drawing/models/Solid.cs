@@ -43,10 +43,13 @@ public abstract class Solid : Asset
     /// <summary>How many shapes it comes to, with all its repeats.</summary>
     internal virtual double Pieces => (double)Row * Ring * (Mirrored ? 2 : 1);
 
-    internal void AddTo(Mesh whole)
+    /// <param name="slack">How far a curve may stray from its true shape, to save triangles.</param>
+    internal void AddTo(Mesh whole, float slack)
     {
         var shape = new Mesh();
-        Shape(shape);
+        var stretch = Vector3.Abs(Scale);
+        // Facets are there to be seen.
+        Shape(shape, Faceted ? 0 : slack / Math.Max(stretch.X, Math.Max(stretch.Y, stretch.Z)));
         if (Faceted)
             shape = Facets(shape);
         Dye(shape);
@@ -65,7 +68,10 @@ public abstract class Solid : Asset
     }
 
     /// <summary>Fills an empty mesh with the bare shape, in its own space.</summary>
-    private protected abstract void Shape(Mesh mesh);
+    private protected abstract void Shape(Mesh mesh, float slack);
+
+    /// <summary>No bevel at all, where it would be too narrow to show.</summary>
+    private protected static float Visible(float bevel, float slack) => bevel > 2.5f * slack ? bevel : 0;
 
     private protected static int Within(int value, int least, int most) =>
         value >= least && value <= most

@@ -10,9 +10,9 @@ public sealed class Box : Solid
     /// <summary>How much of each edge is cut off. The cut is lit as if it were round.</summary>
     public float Bevel { get; init; }
 
-    private protected override void Shape(Mesh mesh)
+    private protected override void Shape(Mesh mesh, float slack)
     {
-        var bevel = Math.Min(Bevel, Math.Min(Size.X, Math.Min(Size.Y, Size.Z)) / 2);
+        var bevel = Math.Min(Visible(Bevel, slack), Math.Min(Size.X, Math.Min(Size.Y, Size.Z)) / 2);
         var core = Size / 2 - new Vector3(bevel);
 
         for (var axis = 0; axis < 3; axis++)

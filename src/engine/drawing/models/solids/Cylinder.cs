@@ -13,10 +13,11 @@ public sealed class Cylinder : Turned
     /// <summary>How much of both rims is cut off.</summary>
     public float Bevel { get; init; }
 
-    private protected override IEnumerable<Vector2> Trace()
+    private protected override IEnumerable<Vector2> Trace(float slack)
     {
         var (low, high) = (new Vector2(Radius, -Height / 2), new Vector2(Top ?? Radius, Height / 2));
-        var cut = Height > 0 ? Math.Min(Bevel / Height, 0.5f) : 0;
+        var bevel = Visible(Bevel, slack);
+        var cut = Height > 0 ? Math.Min(bevel / Height, 0.5f) : 0;
         return
         [
             low with
@@ -25,13 +26,13 @@ public sealed class Cylinder : Turned
             },
             low with
             {
-                X = Math.Max(0, low.X - Bevel),
+                X = Math.Max(0, low.X - bevel),
             },
             Vector2.Lerp(low, high, cut),
             Vector2.Lerp(low, high, 1 - cut),
             high with
             {
-                X = Math.Max(0, high.X - Bevel),
+                X = Math.Max(0, high.X - bevel),
             },
             high with
             {

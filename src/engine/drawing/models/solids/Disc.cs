@@ -8,5 +8,5 @@ public sealed class Disc : Turned
     /// <summary>The radius of a hole in the middle.</summary>
     public float Hole { get; init; }
 
-    private protected override IEnumerable<Vector2> Trace() => [new(Radius, 0), new(Hole, 0)];
+    private protected override IEnumerable<Vector2> Trace(float slack) => [new(Radius, 0), new(Hole, 0)];
 }

@@ -11,5 +11,5 @@ public sealed class Lathe : Turned
             field = value.Length >= 2 ? value : throw new ArgumentException("it needs two points or more");
     }
 
-    private protected override IEnumerable<Vector2> Trace() => Profile;
+    private protected override IEnumerable<Vector2> Trace(float slack) => Profile;
 }

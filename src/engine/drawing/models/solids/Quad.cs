@@ -6,7 +6,7 @@ public sealed class Quad : Solid
     /// <summary>Along x and z.</summary>
     public Vector2 Size { get; init; } = Vector2.One;
 
-    private protected override void Shape(Mesh mesh)
+    private protected override void Shape(Mesh mesh, float slack)
     {
         mesh.AddFace(At(0, 0), At(0, 1), At(1, 1), At(1, 0));
 

@@ -20,10 +20,10 @@ public sealed class Slab : Solid
     /// <summary>How far from each corner the outline begins to curve.</summary>
     public float Rounding { get; init; }
 
-    private protected override void Shape(Mesh mesh)
+    private protected override void Shape(Mesh mesh, float slack)
     {
         var rim = Rounding > 0 ? Outline.Rounded(Corners, Rounding) : Corners;
-        var bevel = Math.Min(Bevel, Height / 2);
+        var bevel = Math.Min(Visible(Bevel, slack), Height / 2);
         var lid = Outline.Inset(rim, bevel);
         var (top, shoulder) = (Height / 2, Height / 2 - bevel);
         float[] ends = Height > 0 ? [1, -1] : [1];

@@ -10,6 +10,9 @@ public sealed class Sphere : Turned
 
     private protected override float Crease => 180;
 
-    private protected override IEnumerable<Vector2> Trace() =>
-        Dome ? Arc(Radius, 0, 0.5f, (Sides + 3) / 4) : Arc(Radius, -0.5f, 0.5f, (Sides + 1) / 2);
+    private protected override IEnumerable<Vector2> Trace(float slack)
+    {
+        var sides = Enough(Sides, Radius, slack);
+        return Dome ? Arc(Radius, 0, 0.5f, (sides + 3) / 4) : Arc(Radius, -0.5f, 0.5f, (sides + 1) / 2);
+    }
 }

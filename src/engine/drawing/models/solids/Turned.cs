@@ -14,11 +14,12 @@ public abstract class Turned : Solid
     private protected virtual float Crease => 35;
 
     /// <summary>Radius and height of each point, running up the outside.</summary>
-    private protected abstract IEnumerable<Vector2> Trace();
+    private protected abstract IEnumerable<Vector2> Trace(float slack);
 
-    private protected sealed override void Shape(Mesh mesh)
+    private protected sealed override void Shape(Mesh mesh, float slack)
     {
-        var points = Trace().ToList();
+        var points = Trace(slack).ToList();
+        var sides = Enough(Sides, points.Max(point => point.X), slack);
         var bands = points.Zip(points.Skip(1)).Where(band => band.First != band.Second).ToList();
         var normals = bands.ConvertAll(band => Outline.Outward(band.First, band.Second));
         var isClosed = Vector2.Distance(points[0], points[^1]) < 1e-5f;
@@ -27,12 +28,12 @@ public abstract class Turned : Solid
         {
             var (low, high) = bands[i];
             var (lowNormal, highNormal) = (NormalToward(i, i - 1), NormalToward(i, i + 1));
-            for (var side = 0; side < Sides; side++)
+            for (var side = 0; side < sides; side++)
                 mesh.AddFace(
-                    At(low, lowNormal, side),
-                    At(high, highNormal, side),
-                    At(high, highNormal, side + 1),
-                    At(low, lowNormal, side + 1)
+                    At(low, lowNormal, side, sides),
+                    At(high, highNormal, side, sides),
+                    At(high, highNormal, side + 1, sides),
+                    At(low, lowNormal, side + 1, sides)
                 );
         }
 
@@ -48,15 +49,23 @@ public abstract class Turned : Solid
         }
     }
 
+    /// <summary>Takes sides off a circle for as long as it keeps within the slack, by twos to keep its symmetry.</summary>
+    private protected static int Enough(int sides, float radius, float slack)
+    {
+        while (sides >= 6 && radius * (1 - float.CosPi(1f / (sides - 2))) < slack)
+            sides -= 2;
+        return sides;
+    }
+
     /// <summary>Points of a circle in the profile's plane; the angles are half turns, from straight outward.</summary>
     private protected static IEnumerable<Vector2> Arc(float radius, float from, float to, int steps) =>
         from step in Enumerable.Range(0, steps + 1)
         let angle = float.Lerp(@from, to, (float)step / steps)
         select new Vector2(float.CosPi(angle), float.SinPi(angle)) * radius;
 
-    private Vertex At(Vector2 point, Vector2 normal, int side)
+    private static Vertex At(Vector2 point, Vector2 normal, int side, int sides)
     {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * (side % Sides + 0.5f) / Sides);
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (side % sides + 0.5f) / sides);
         return new(Around(point), Color.White, Normal: Around(normal));
 
         Vector3 Around(Vector2 flat) => new(flat.X * sin, flat.Y, flat.X * cos);
