@@ -10,6 +10,11 @@ internal static class RasterSize
     private const float Spare = 1.35f;
 
     private const float SpareUpTo = 256;
+
+    /// <summary>A huge shape is stretched a little sooner than given twice the megabytes.</summary>
+    private const float Stretch = 1.1f;
+
+    private const float StretchFrom = 1024;
     private const int Smallest = 16;
 
     public static int OfGlyph(float pixels) => Step(pixels, largest: 256);
@@ -18,7 +23,8 @@ internal static class RasterSize
 
     private static int Step(float pixels, int largest)
     {
-        var wanted = MathF.Max(pixels, MathF.Min(pixels * Spare, SpareUpTo));
+        var wanted =
+            pixels > StretchFrom ? pixels / Stretch : MathF.Max(pixels, MathF.Min(pixels * Spare, SpareUpTo));
         if (!(wanted > Smallest))
             return Smallest;
         return (int)MathF.Min(MathF.Round(float.Exp2(MathF.Ceiling(2 * MathF.Log2(wanted)) / 2)), largest);
