@@ -11,11 +11,12 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     private readonly BlendState unseen = new() { ColorWriteChannels = ColorWriteChannels.None };
     private readonly Dictionary<(DepthRule, int, MaskChange), DepthStencilState> depthStates = [];
     private readonly OpenGl openGl = new();
+    private int calls;
     private bool isCleared;
     private bool hasDepth;
     private bool hasOldDepth;
 
-    public void BeginFrame() => isCleared = false;
+    public void BeginFrame() => (isCleared, calls) = (false, 0);
 
     public void EndFrame()
     {
@@ -66,11 +67,16 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
             indices.Count / 3,
             BatchVertex.Layout
         );
+        // The first call is the scenery, which fills the whole screen.
+        if (++calls == 1)
+            StartDrawing();
     }
 
     /// <summary>Software OpenGL would otherwise fill no pixel until the frame is complete.</summary>
     public void StartDrawing()
     {
+        if (calls == 0)
+            return;
         openGl.StartDrawing();
         // Its threads begin together, and one of them may be waiting for this core.
         Thread.Yield();
