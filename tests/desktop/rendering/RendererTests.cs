@@ -42,6 +42,10 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
         var right = Quad(new(0, -100, 100, 200));
         Show(painter =>
         {
+            // One with nothing in sight inside it leaves no trace.
+            painter.PushMask(right, At(), new(Color.White));
+            painter.PaintMesh(Quad(new(500, 0, 10, 10)), At(), new(Red));
+            painter.PopMask(right, At(), new(Color.White));
             painter.PushMask(Quad(Everywhere), At(), round);
             painter.PushMask(right, At(), new(Color.White));
             painter.PaintMesh(Quad(Everywhere), At(), new(Red));

@@ -41,6 +41,18 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_model_drawn_small_has_fewer_triangles_and_keeps_its_size()
+    {
+        var model = new Model { Solids = [new Modelling.Cylinder { Radius = 2, Sides = 32 }] };
+
+        var coarse = model.MeshAt(pixelsPerUnit: 3);
+
+        Assert.InRange(coarse.Indices.Count, 1, model.Mesh.Indices.Count / 2);
+        Assert.Equal(2, coarse.Vertices.Max(vertex => vertex.Position.Z), tolerance: 0.5 / 3);
+        Assert.Same(model.Mesh, model.MeshAt(pixelsPerUnit: 6));
+    }
+
+    [Fact]
     public void A_fade_runs_along_the_solid_and_a_group_tints_its_members()
     {
         var mesh = Bake(
