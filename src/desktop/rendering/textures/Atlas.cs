@@ -12,7 +12,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>No side of a picture in it may be longer.</summary>
     public const int LongestSide = 1024;
 
-    private const int FirstSide = 2048;
+    // At 540 x 960 the busiest board fills half of this.
+    private const int FirstWidth = 2048;
+    private const int FirstHeight = 1536;
     private const int LastSide = 4096;
 
     /// <summary>Filtering and anti-aliasing both read a little outside a picture.</summary>
@@ -22,7 +24,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int ShortLife = 30;
 
     private readonly List<Shelf> shelves = [];
-    private Texture2D texture = new(device, FirstSide, FirstSide);
+    private Texture2D texture = new(device, FirstWidth, FirstHeight);
     private Patch? white;
     private long age = ShortLife;
 
@@ -43,7 +45,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         raster.CopyTo(texture, corner.X, corner.Y, Rim);
         var min = new Vector2(corner.X + Rim, corner.Y + Rim);
         var size = new Vector2(raster.Width, raster.Height);
-        return new(texture, SamplerState.LinearClamp, new(min / texture.Width, size / texture.Width));
+        var whole = new Vector2(texture.Width, texture.Height);
+        return new(texture, SamplerState.LinearClamp, new(min / whole, size / whole));
     }
 
     public void Dispose() => texture.Dispose();
