@@ -20,6 +20,23 @@ public sealed class CalendarTests
         Assert.Equal(604_799, SystemModule.TicksSiceWeek);
         Assert.Equal(now - 604_799, SystemModule.WeekStart);
         Assert.Equal(now - 86_399 + 30_600, DateTimeExt.GetTimestampFromString("08:30"));
+        Assert.Equal(7, Clock.LocalNow.GetDayOfWeek());
+
+        world.Time.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal((1, 0), (Clock.LocalNow.GetDayOfWeek(), SystemModule.TicksSiceWeek));
+        Assert.Equal((now + 1, now + 1), (SystemModule.WeekStart, SystemModule.TodayStart));
+    }
+
+    [Fact]
+    public void A_loose_setting_that_is_missing_is_logged_only_when_a_number_is_wanted()
+    {
+        using var game = GameDriver.Start(Saves.Settled);
+        var system = Client.Ins.System;
+
+        Assert.Equal("", system.GetMiscValue("Nowhere"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Message.Contains("Nowhere"));
+        Assert.Equal(0, system.GetMiscValue<int>("Nowhere"));
+        Assert.Equal(1, game.Log.ExpectError("MiscValue: Nowhere not found!"));
     }
 
     [Fact]

@@ -140,6 +140,22 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_file_is_replaced_whole_and_what_is_missing_is_no_error()
+    {
+        Assert.False(CacheFile.Read("Nothing", out var nothing));
+        Assert.Null(nothing);
+        Assert.True(CacheFile.Save("Two/Deep/File", "a longer text"));
+        Assert.True(CacheFile.Save("Two/Deep/File", "short"));
+        Assert.True(CacheFile.Read("Two/Deep/File", out var text));
+        Assert.Equal("short", text);
+
+        Assert.True(CacheFile.DeleteFile("Nothing"));
+        Assert.False(CacheFile.DeleteDir("Nowhere"));
+        Assert.True(CacheFile.DeleteDir("Two"));
+        Assert.False(CacheFile.IsDirExist("Two"));
+    }
+
+    [Fact]
     public void Coins_are_saved_at_pause_and_at_quit()
     {
         Player.GetCoin(10);

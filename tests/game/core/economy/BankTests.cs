@@ -48,6 +48,19 @@ public sealed class BankTests
         Assert.Equal((20_000, 50_000), (Bank.BankCoinNum, Bank.Data.MaxCoin));
     }
 
+    [Fact]
+    public void A_bank_that_was_full_shows_its_dot_again_only_at_the_next_deposit()
+    {
+        using var game = GameDriver.Start(Saves.Settled.With("ModBank", "BankCoinNum", 1e30));
+        Assert.True(Bank.IsBankFull);
+        Assert.False(Bank.NotifyMark.IsNotify);
+
+        Bank.AddBankCoin(1);
+
+        Assert.Equal(Bank.Data.MaxCoin, Bank.BankCoinNum);
+        Assert.True(Bank.NotifyMark.IsNotify);
+    }
+
     private static GameDriver Start(int diamonds)
     {
         var game = GameDriver.Start(Saves.Settled.WithCoins(0).WithDiamonds(diamonds).WithRank(2));

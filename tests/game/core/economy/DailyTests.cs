@@ -49,6 +49,7 @@ public sealed class DailyTests
     public void Many_days_away_are_one_new_day_and_a_clock_set_back_is_none()
     {
         using var game = GameDriver.Start(Saves.Settled);
+        Assert.False(Client.Ins.Game.isTomorrow());
 
         game.Time.Now += TimeSpan.FromDays(10);
         Assert.True(Client.Ins.Game.isTomorrow());
@@ -56,6 +57,24 @@ public sealed class DailyTests
 
         game.Time.Now -= TimeSpan.FromDays(3);
         Assert.False(Client.Ins.Game.isTomorrow());
+    }
+
+    [Fact]
+    public void A_new_player_can_sign_and_spin_and_the_first_signing_pays_the_first_day()
+    {
+        using var game = GameDriver.Start(
+            Saves.Settled.With("DailySign", "LastSignTime", 0).With("DailySign", "SignDayNum", 0)
+        );
+        Assert.Equal(
+            (DailyStatus.CanGet, 0, true),
+            (Sign.DailyStatus, Sign.DayNum, Sign.NotifyMark.IsNotify)
+        );
+        Assert.Equal((0, 1, true), (Wheel.TodayTurnTimes, Wheel.UpgradeTimes, Wheel.NotifyMark.IsNotify));
+
+        Sign.Sign(isAdSign: false);
+
+        Assert.Equal((DailyStatus.AlreadyGet, 1), (Sign.DailyStatus, Sign.DayNum));
+        Assert.Equal(Sign.GetReward(1), game.SavedDiamonds);
     }
 
     [Theory]

@@ -23,6 +23,36 @@ public sealed class ShopTests
         Assert.Equal(666.35 / 0.95, Shop.GetCannonPrice(2), 0.01);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, 100)]
+    [InlineData(1, 10, 0, 196.7965)]
+    [InlineData(1, 10, 0.1f, 177.1168)]
+    [InlineData(2, 5, 0.05f, 666.35)]
+    public void A_price_grows_with_the_purchases_and_shrinks_with_the_discount(
+        int level,
+        int bought,
+        float discount,
+        double price
+    )
+    {
+        using var game = GameDriver.Start(Saves.Settled);
+        Assert.Equal(0, Client.Ins.Player.OnceMaxRank.BuyBuff);
+        SampleRows.Reload(
+            Client.Ins.Cannon,
+            "Cannon",
+            "[1,1,1,1,'A',1,1,1,7,0,0,0],[2,2,1,1,'B',1,1,1,500,0,0,0]"
+        );
+        SampleRows.Reload(
+            Shop,
+            ("ShopBuyBuff", FormattableString.Invariant($"[1,1,{discount},9]")),
+            ("ShopATKBuff", "[1,1,0.5,9]")
+        );
+        Shop.MaxUnlockBuyBuffLv = 1;
+        Shop[level]!.BuyTimes = bought;
+
+        Assert.Equal(price, Shop.GetCannonPrice(level), 0.005);
+    }
+
     [Fact]
     public void The_best_ranks_buffs_and_the_highest_bought_add_up()
     {
