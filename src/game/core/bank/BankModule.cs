@@ -43,15 +43,14 @@ public sealed class BankModule : BaseModule
     public void GetBankCoin(bool isUseDiamond, Action? _action)
     {
         var player = Client.Ins.Player;
-        if (isUseDiamond)
-        {
-            if (!DiamondPrice.Check(Data.CostDiamond))
-                return;
-            player.UseDiamond(Data.CostDiamond);
-        }
+        if (isUseDiamond && !DiamondPrice.Check(Data.CostDiamond))
+            return;
 
+        // Paying saves the game, so the coins come first: the file must never hold the payment alone.
         player.GetCoin(BankCoinNum);
         Hold(Data.MaxCoin * StartingShare);
+        if (isUseDiamond)
+            player.UseDiamond(Data.CostDiamond);
         _action?.Invoke();
         Client.Ins.Save();
     }

@@ -16,12 +16,22 @@ public sealed class BankTests
         Assert.False(Bank.NotifyMark.IsNotify);
         Bank.AddBankCoin(30_000);
         Assert.True(Bank.NotifyMark.IsNotify);
-        var calls = 0;
+        List<JObject> savedWhenPaid = [];
 
-        Bank.GetBankCoin(isUseDiamond, () => calls++);
+        Bank.GetBankCoin(isUseDiamond, () => savedWhenPaid.Add(game.Saved));
 
-        Assert.Equal((50_000, left, 1), (game.Saved.Get("ModPlayer.Coin").AsDouble(), Player.Diamond, calls));
-        Assert.Equal(5_000, game.Saved.Get("ModBank.BankCoinNum").AsDouble());
+        // The payment reaches the file only together with what it bought.
+        var saved = Assert.Single(isUseDiamond ? savedWhenPaid : [game.Saved]);
+        Assert.Equal(
+            (50_000, left, 5_000),
+            (
+                saved.Get("ModPlayer.Coin").AsDouble(),
+                saved.Get("ModPlayer.Diamond").AsInt(),
+                saved.Get("ModBank.BankCoinNum").AsDouble()
+            )
+        );
+        Assert.Equal((50_000, left), (game.SavedCoins, game.SavedDiamonds));
+        Assert.Single(savedWhenPaid);
         Assert.False(Bank.NotifyMark.IsNotify);
     }
 
