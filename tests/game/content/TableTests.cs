@@ -131,6 +131,8 @@ public sealed class TableTests
     [Fact]
     public void Every_upgrade_of_the_wheel_has_its_price()
     {
+        // A key listed twice stops start-up.
+        Assert.Distinct(db.Rows("Misc").Select(row => row[0].AsString()));
         var misc = db.Rows("Misc").ToDictionary(row => row[0].AsString(), row => row[1].AsString());
         var step = float.Parse(misc["LuckyTurn.UpgradeValue"], CultureInfo.InvariantCulture);
         Assert.True(step > 0);

@@ -43,6 +43,11 @@ public sealed class CannonModuleTests
             [null, BoxType.LittleRewardBox, null],
             Array.ConvertAll([44f, 44, 44], timers.AdvanceBox)
         );
+        // A long frame brings one box, and what it had over is not counted towards the next.
+        Assert.Equal(
+            [BoxType.LittleRewardBox, null, BoxType.LittleRewardBox],
+            Array.ConvertAll([50f, 40, 5], new BonusTimers().AdvanceBox)
+        );
 
         var bigOnes = Enumerable
             .Range(2, 3000)

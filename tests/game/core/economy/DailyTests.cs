@@ -126,6 +126,7 @@ public sealed class DailyTests
     [Theory]
     [InlineData(1, 1.5f, "1.5")]
     [InlineData(1.5f, 2, "2")]
+    [InlineData(2, 2.5f, "2.5")]
     [InlineData(2.8f, 3.3f, "3")]
     public void A_wheel_upgrade_is_saved_together_with_its_price(float from, float to, string listedUnder)
     {
