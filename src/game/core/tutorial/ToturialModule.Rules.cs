@@ -61,6 +61,11 @@ public sealed partial class ToturialModule
             Reach(ToturialStep.Deploy, "合成炮塔");
             ToturialDialog.Show(ToturialType.CannonFight);
         }
+        else if (Is(MainBoard.EventShowMainBoard, upTo: ToturialStep.Deploy))
+        {
+            // A game left during this lesson takes it up again: aiming means nothing until a cannon can fire.
+            ToturialDialog.Show(ToturialType.CannonFight);
+        }
         else if (Is(Cannon.EventCannonFight, upTo: ToturialStep.Deploy))
         {
             Reach(ToturialStep.Aim, "上阵炮塔");

@@ -46,6 +46,10 @@ internal sealed class Beginner(GameDriver game)
                 game.Drag(from: game.Bench.First(slot => LevelOn(slot) > 0), to: game.Firing[2]);
                 break;
             case ToturialType.ManualAim:
+                Assert.True(
+                    game.Firing.Any(slot => LevelOn(slot) > 0),
+                    "Taught to aim with nothing to fire."
+                );
                 game.Press(lit);
                 game.Wait(seconds: 0.3);
                 game.Release();

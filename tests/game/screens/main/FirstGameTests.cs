@@ -42,6 +42,7 @@ public sealed class FirstGameTests
     [InlineData(BuyCannon, 1)]
     [InlineData(ComposeCannon, 0)]
     [InlineData(CannonFight, 0)]
+    [InlineData(CannonFight, 1)]
     [InlineData(CannonFight, 2)]
     [InlineData(ManualAim, 0)]
     [InlineData(UpgradeLevel, 0)]

@@ -4,34 +4,82 @@ namespace Cubefall.Game.Tests;
 
 public sealed class TutorialTests
 {
+    private static readonly (int Width, int Height)[] windows =
+    [
+        (540, 960),
+        (540, 1170),
+        (900, 1200),
+        (1920, 1080),
+        (300, 1200),
+    ];
+
     [Theory]
-    [InlineData(BuyCannon, "Buy")]
-    [InlineData(UpgradeLevel, "Fight")]
-    [InlineData(OpenSecret, "Stages")]
-    [InlineData(OpenShop, "Shop")]
-    public void A_panel_lets_the_pointer_reach_only_its_control_at_any_window_size(
-        ToturialType panel,
-        string control
-    )
+    [InlineData(BuyCannon)]
+    [InlineData(UpgradeLevel)]
+    [InlineData(OpenSecret)]
+    [InlineData(OpenShop)]
+    [InlineData(OpenBuff)]
+    [InlineData(BuyBuff)]
+    [InlineData(UpgradeLevelInCareer)]
+    [InlineData(UpgradeLevelInChangeRank)]
+    public void A_panel_lets_the_pointer_reach_only_its_control_at_any_window_size(ToturialType panel)
     {
         using var game = Slots.Quiet(Saves.WithBench(6).WithCoins(1e6).WithKillsForBoss());
+        var control = OpenWhatItPointsAt(game, panel);
         ToturialDialog.Show(panel);
 
-        foreach (
-            var (width, height) in new[] { (540, 960), (540, 1170), (900, 1200), (1920, 1080), (300, 1200) }
-        )
+        foreach (var (width, height) in windows)
         {
             game.Resize(width, height);
             game.Step();
 
-            Assert.Equal([game.OnBoard(control)], ButtonsInReach(game));
+            Assert.Equal([control], ButtonsInReach(game));
             Assert.True(CommonUtility.IsPointerOverUI(game.Bench[0].ScreenPoint()));
-            var bubble = game.Showing<ToturialPanel>().Bubble.Pixels();
-            Assert.True(
-                new Rect(default, Screen.Size) is var window
-                    && window.Contains(bubble.Min)
-                    && window.Contains(bubble.Max)
-            );
+            AssertBubbleInWindow(game);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(900, 1200)]
+    public void A_field_lesson_lets_through_its_gesture_and_nothing_else(int width, int height)
+    {
+        using var game = GameDriver.Start(options: new() { ScreenSize = new(width, height) });
+        game.Click(game.OnBoard("Buy"));
+        game.Click(game.OnBoard("Buy"));
+        game.Wait(seconds: 0.5);
+
+        AssertOnlyTheGestureWorks(ComposeCannon, () => game.Drag(from: game.Bench[0], to: game.Bench[1]));
+        game.WaitUntil(() => game.IsShowing<UnlockCannonDialog>());
+        game.ClickIn<UnlockCannonDialog>("Get");
+        game.Wait(seconds: 0.5);
+        AssertOnlyTheGestureWorks(CannonFight, () => game.Drag(from: game.Bench[1], to: game.Firing[0]));
+        Assert.Equal(2, game.SavedFiring[0]);
+
+        game.WaitUntil(() => ToturialDialog.Panel == ManualAim, seconds: 120);
+        game.Wait(seconds: 0.5);
+        var lit = game.Showing<ToturialPanel>().Hole.ScreenPoint();
+        AssertOnlyTheGestureWorks(
+            ManualAim,
+            () =>
+            {
+                game.Press(lit);
+                game.Wait(seconds: 0.3);
+                game.Release();
+            }
+        );
+        Assert.Equal(ToturialStep.RankUp, Client.Ins.Toturial.NowToturial);
+
+        void AssertOnlyTheGestureWorks(ToturialType panel, Action gesture)
+        {
+            Assert.Equal(panel, ToturialDialog.Panel);
+            Assert.Empty(ButtonsInReach(game));
+            Assert.True(CommonUtility.IsPointerOverUI(game.Bench[^1].ScreenPoint()));
+            AssertBubbleInWindow(game);
+            gesture();
+            game.Wait(seconds: 0.1);
+            Assert.NotEqual(panel, ToturialDialog.Panel);
         }
     }
 
@@ -133,6 +181,42 @@ public sealed class TutorialTests
 
         game.Click(game.Showing<MenuBackBtn>());
         game.WaitUntil(() => ToturialDialog.Panel == ManualAim, seconds: 60);
+    }
+
+    private static SceneObject OpenWhatItPointsAt(GameDriver game, ToturialType panel)
+    {
+        switch (panel)
+        {
+            case OpenBuff:
+                return game.OpenShop().buff.Object;
+            case BuyBuff:
+                game.OpenShop().BtnCannonPanel(false);
+                game.Wait(seconds: 0.5);
+                return game.AllShowing<BuffItem>().Single(cell => cell.AtkBuffData?.Level == 1).goBuy;
+            case UpgradeLevelInCareer:
+                game.Open(CareerDialog.Show);
+                return game.In<CareerDialog>("ChangeRank");
+            case UpgradeLevelInChangeRank:
+                game.Open(ChangeRankDialog.Show);
+                return game.In<ChangeRankDialog>("Up");
+            default:
+                return game.OnBoard(
+                    panel switch
+                    {
+                        BuyCannon => "Buy",
+                        UpgradeLevel => "Fight",
+                        OpenSecret => "Stages",
+                        _ => "Shop",
+                    }
+                );
+        }
+    }
+
+    private static void AssertBubbleInWindow(GameDriver game)
+    {
+        var bubble = game.Showing<ToturialPanel>().Bubble.Pixels();
+        var window = new Rect(default, Screen.Size);
+        Assert.True(window.Contains(bubble.Min) && window.Contains(bubble.Max));
     }
 
     private static List<SceneObject> ButtonsInReach(GameDriver game) =>
