@@ -58,4 +58,131 @@ public sealed class EasingTests
                 EaseManager.clerp(0, 100, 0.5f)
             )
         );
+
+    /// <summary>Each kind written out from its formula, with its own start and end.</summary>
+    private static readonly Dictionary<EaseType, Func<float, float, float, float>> written = new()
+    {
+        [easeInQuad] = (s, d, v) => d * v * v + s,
+        [easeOutQuad] = (s, d, v) => -d * v * (v - 2) + s,
+        [easeInOutQuad] = (s, d, v) =>
+            2 * v < 1 ? d / 2 * (2 * v) * (2 * v) + s : -d / 2 * ((2 * v - 1) * (2 * v - 3) - 1) + s,
+        [easeInCubic] = (s, d, v) => d * v * v * v + s,
+        [easeOutCubic] = (s, d, v) => d * (Cube(v - 1) + 1) + s,
+        [easeInOutCubic] = (s, d, v) =>
+            2 * v < 1 ? d / 2 * Cube(2 * v) + s : d / 2 * (Cube(2 * v - 2) + 2) + s,
+        [easeInQuart] = (s, d, v) => d * Fourth(v) + s,
+        [easeOutQuart] = (s, d, v) => -d * (Fourth(v - 1) - 1) + s,
+        [easeInOutQuart] = (s, d, v) =>
+            2 * v < 1 ? d / 2 * Fourth(2 * v) + s : -d / 2 * (Fourth(2 * v - 2) - 2) + s,
+        [easeInQuint] = (s, d, v) => d * Fifth(v) + s,
+        [easeOutQuint] = (s, d, v) => d * (Fifth(v - 1) + 1) + s,
+        [easeInOutQuint] = (s, d, v) =>
+            2 * v < 1 ? d / 2 * Fifth(2 * v) + s : d / 2 * (Fifth(2 * v - 2) + 2) + s,
+        [easeInSine] = (s, d, v) => -d * MathF.Cos(v * (MathF.PI / 2)) + d + s,
+        [easeOutSine] = (s, d, v) => d * MathF.Sin(v * (MathF.PI / 2)) + s,
+        [easeInOutSine] = (s, d, v) => -d / 2 * (MathF.Cos(MathF.PI * v) - 1) + s,
+        [easeInExpo] = (s, d, v) => d * MathF.Pow(2, 10 * (v - 1)) + s,
+        [easeOutExpo] = (s, d, v) => d * (-MathF.Pow(2, -10 * v) + 1) + s,
+        [easeInOutExpo] = (s, d, v) =>
+            2 * v < 1
+                ? d / 2 * MathF.Pow(2, 10 * (2 * v - 1)) + s
+                : d / 2 * (-MathF.Pow(2, -10 * (2 * v - 1)) + 2) + s,
+        [easeInCirc] = (s, d, v) => -d * (MathF.Sqrt(1 - v * v) - 1) + s,
+        [easeOutCirc] = (s, d, v) => d * MathF.Sqrt(1 - (v - 1) * (v - 1)) + s,
+        [easeInOutCirc] = (s, d, v) =>
+            2 * v < 1
+                ? -d / 2 * (MathF.Sqrt(1 - 4 * v * v) - 1) + s
+                : d / 2 * (MathF.Sqrt(1 - (2 * v - 2) * (2 * v - 2)) + 1) + s,
+        [linear] = (s, d, v) => s + d * Math.Clamp(v, 0, 1),
+        [spring] = (s, d, v) =>
+        {
+            var u = Math.Clamp(v, 0, 1);
+            return s
+                + d
+                    * (MathF.Sin(u * MathF.PI * (0.2f + 2.5f * u * u * u)) * MathF.Pow(1 - u, 2.2f) + u)
+                    * (1 + 1.2f * (1 - u));
+        },
+        [easeInBounce] = (s, d, v) => d - Bounce(0, d, 1 - v) + s,
+        [easeOutBounce] = Bounce,
+        [easeInOutBounce] = (s, d, v) =>
+            v < 0.5f
+                ? (d - Bounce(0, d, 1 - 2 * v)) * 0.5f + s
+                : Bounce(0, d, 2 * v - 1) * 0.5f + d * 0.5f + s,
+        [easeInBack] = (s, d, v) => d * v * v * (2.70158f * v - 1.70158f) + s,
+        [easeOutBack] = (s, d, v) => d * ((v - 1) * (v - 1) * (2.70158f * (v - 1) + 1.70158f) + 1) + s,
+        [easeInOutBack] = (s, d, v) =>
+            2 * v < 1
+                ? d / 2 * (4 * v * v * (3.5949094f * 2 * v - 2.5949094f)) + s
+                : d / 2 * ((2 * v - 2) * (2 * v - 2) * (3.5949094f * (2 * v - 2) + 2.5949094f) + 2) + s,
+        [easeInElastic] = (s, d, v) =>
+            v == 0 ? s
+            : v == 1 ? d + s
+            : -(d * MathF.Pow(2, 10 * (v - 1)) * MathF.Sin((v - 1 - 0.075f) * (2 * MathF.PI) / 0.3f)) + s,
+        [easeOutElastic] = (s, d, v) =>
+            v == 0 ? s
+            : v == 1 ? d + s
+            : d * MathF.Pow(2, -10 * v) * MathF.Sin((v - 0.075f) * (2 * MathF.PI) / 0.3f) + d + s,
+        [easeInOutElastic] = (s, d, v) =>
+        {
+            if (v == 0)
+                return s;
+            if (2 * v == 2)
+                return d + s;
+            var x = 2 * v - 1;
+            var a = (x - 0.075f) * (2 * MathF.PI) / 0.3f;
+            return 2 * v < 1
+                ? -0.5f * (d * MathF.Pow(2, 10 * x) * MathF.Sin(a)) + s
+                : d * MathF.Pow(2, -10 * x) * MathF.Sin(a) * 0.5f + d + s;
+        },
+    };
+
+    [Fact]
+    public void Every_kind_follows_its_formula_also_beyond_the_ends()
+    {
+        var progress = Enumerable.Range(-4, 29).Select(i => i / 20f).Append(1 / 2.75f).Append(0.5f);
+        foreach (var (type, equation) in written)
+        foreach (var (start, end) in (ReadOnlySpan<(float, float)>)[(0, 1), (2, -4)])
+        foreach (var t in progress)
+        {
+            var (expected, actual) = (
+                equation(start, end - start, t),
+                EaseManager.EasingFromType(start, end, t, type)
+            );
+            // Beyond its ends a circle has no value, either way.
+            Assert.True(
+                float.IsNaN(expected) ? float.IsNaN(actual) : Math.Abs(expected - actual) < 2e-5,
+                $"{type} at {t} from {start} to {end}: {actual} for {expected}"
+            );
+        }
+        Assert.Equal(32, written.Count);
+    }
+
+    [Theory]
+    [InlineData(spring, 0, 1.084)]
+    [InlineData(easeInBack, -0.100, 1)]
+    [InlineData(easeOutBack, 0, 1.100)]
+    [InlineData(easeInOutBack, -0.100, 1.100)]
+    [InlineData(easeInElastic, -0.373, 1)]
+    [InlineData(easeOutElastic, 0, 1.373)]
+    [InlineData(easeInOutElastic, -0.187, 1.187)]
+    public void Overshooting_kinds_reach_their_known_extremes(EaseType type, double lowest, double highest)
+    {
+        var values = Enumerable
+            .Range(0, 10001)
+            .Select(i => EaseManager.EasingFromType(0, 1, i / 10000f, type))
+            .ToList();
+        Assert.Equal((lowest, highest), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
+    }
+
+    private static float Cube(float x) => x * x * x;
+
+    private static float Fourth(float x) => x * x * x * x;
+
+    private static float Fifth(float x) => x * x * x * x * x;
+
+    private static float Bounce(float s, float d, float v) =>
+        v < 1 / 2.75f ? d * (7.5625f * v * v) + s
+        : v < 2 / 2.75f ? d * (7.5625f * (v - 1.5f / 2.75f) * (v - 1.5f / 2.75f) + 0.75f) + s
+        : v < 2.5f / 2.75f ? d * (7.5625f * (v - 2.25f / 2.75f) * (v - 2.25f / 2.75f) + 0.9375f) + s
+        : d * (7.5625f * (v - 2.625f / 2.75f) * (v - 2.625f / 2.75f) + 0.984375f) + s;
 }
