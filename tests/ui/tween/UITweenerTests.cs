@@ -1,3 +1,4 @@
+using AnimationOrTween;
 using RIdezuv.UI;
 
 namespace Cubefall.UI.Tests;
@@ -47,6 +48,35 @@ public sealed class UITweenerTests : IDisposable
 
         Assert.Equal(after, tween.tweenFactor, tolerance: 1e-5);
         Assert.Equal(forwardAfter, tween.amountPerDelta > 0);
+    }
+
+    [Fact]
+    public void The_direction_survives_a_new_duration_and_decides_where_toggling_and_rewinding_go()
+    {
+        var thing = new SceneObject("Thing");
+        var tween = thing.Add(
+            new TweenScale
+            {
+                from = new(1),
+                to = new(3),
+                duration = 2,
+            }
+        );
+        tween.Play(forward: false);
+
+        tween.duration = 4;
+        Assert.Equal((-0.25f, Direction.Reverse), (tween.amountPerDelta, tween.direction));
+        tween.ResetToBeginning();
+        Assert.Equal((1, 3), (tween.tweenFactor, thing.Transform.LocalScale.X));
+
+        tween.Toggle();
+        Assert.Equal(Direction.Forward, tween.direction);
+        tween.Toggle();
+        Assert.Equal(Direction.Reverse, tween.direction);
+        tween.tweenFactor = 0;
+        tween.Toggle();
+        tween.Toggle();
+        Assert.Equal(Direction.Forward, tween.direction);
     }
 
     [Fact]
