@@ -8,6 +8,9 @@ public sealed class UIPoolTests : StackFixture
     public void Parked_instances_come_back_oldest_first()
     {
         var (first, second) = (Stack.Spawn(screen), Stack.Spawn(screen));
+        // A spawned instance is on no page, so going back cannot close it.
+        Assert.Equal("", Hear(() => Stack.Back()));
+        World.Log.ExpectError("没有任何界面可以回退");
         Assert.Equal("A.despawn", Hear(() => Stack.Despawn(second, destroy: false)));
         Assert.Equal("", Hear(() => Stack.Despawn(second, destroy: true)));
         Stack.Despawn(first, destroy: false);
