@@ -67,6 +67,7 @@ public sealed class RpcClientTests : IDisposable
         server.Send("""{"T":"Push","ID":2,"A":"Game.Echo"}""");
         server.Send("""{"T":"Req","ID":3,"A":"Game.ToString"}""");
         server.Send("""{"T":"Req","ID":4,"A":"Game.Echo","P":{"a":1}}""");
+        server.Send("""{"T":"Req","ID":5,"A":"Game.Twice"}""");
         server.Send("""{"T":"Ping","P":123}""");
         server.Send("""{"T":"Kill","R":"bedtime"}""");
         string? reason = null;
@@ -75,6 +76,7 @@ public sealed class RpcClientTests : IDisposable
 
         Assert.Equal("""{"T":"Resp","ID":3,"E":"RPC\u8BF7\u6C42\u4E0D\u652F\u6301"}""", server.Receive());
         Assert.Equal("""{"T":"Resp","ID":4,"P":{"a":1}}""", server.Receive());
+        Assert.Equal("""{"T":"Resp","ID":5,"P":1}""", server.Receive());
         Assert.Equal("""{"T":"Pong","P":123}""", server.Receive());
         Assert.Equal("bedtime", reason);
         world.Log.ExpectError("[WS] 收到数据格式异常：<html>");
@@ -104,6 +106,35 @@ public sealed class RpcClientTests : IDisposable
         world.Step(1);
         Assert.False(client.IsConnected);
         world.Log.ExpectError("[WS] 心跳超时，连接断开");
+    }
+
+    [Fact]
+    public void A_completion_that_throws_is_called_once_and_the_queue_goes_on()
+    {
+        var calls = 0;
+        Connect();
+        client.Req(
+            "A.B",
+            null,
+            _ =>
+            {
+                calls++;
+                throw new InvalidOperationException();
+            }
+        );
+        client.Req("A.C", null, responses.Add);
+        server.Receive();
+        world.Step(30);
+        Assert.Equal("""{"T":"Req","ID":2,"A":"A.C"}""", server.Receive());
+        server.Send("""{"T":"Resp","ID":1}""");
+        server.Send("""{"T":"Resp","ID":2}""");
+        Await(() => responses.Count == 1);
+        client.Close();
+        world.Step(0);
+
+        Assert.Equal(1, calls);
+        world.Log.ExpectError("RPC回调发生异常");
+        world.Log.ExpectError("收到未知请求ID 1 的回复");
     }
 
     [Fact]
@@ -212,5 +243,12 @@ public sealed class RpcClientTests : IDisposable
 
         [RPCInvoke]
         private void Fail(RPCReq req) => throw new InvalidOperationException();
+
+        [RPCInvoke]
+        private void Twice(RPCReq req)
+        {
+            req.RetSuccess(1);
+            req.RetError("again");
+        }
     }
 }

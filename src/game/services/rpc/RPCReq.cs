@@ -9,9 +9,18 @@ public sealed record RPCReq(int ID, string Action, JObject? Param, OnRPCResp? On
     /// <summary>When it was sent, in real seconds since the start.</summary>
     public double StartTime { get; internal set; }
 
+    private bool isAnswered;
+
     public bool NeedResp => OnResp is not null;
 
-    public void Ret(string? error, JToken? result) => OnResp?.Invoke(new(this, error, result));
+    /// <summary>Answers once; later answers are ignored, since the other side expects exactly one.</summary>
+    public void Ret(string? error, JToken? result)
+    {
+        if (OnResp is null || isAnswered)
+            return;
+        isAnswered = true;
+        OnResp(new(this, error, result));
+    }
 
     public void RetSuccess(JToken? result = null) => Ret(error: null, result);
 
