@@ -84,7 +84,16 @@ public sealed class RedeemCodeTests : IDisposable
     [Fact]
     public void A_malformed_result_or_a_bad_server_pays_nothing_and_says_so()
     {
-        foreach (var entry in new[] { """["coin","many"]""", """["coin"]""", "[]" })
+        foreach (
+            var entry in new[]
+            {
+                """["coin","many"]""",
+                """["coin"]""",
+                "[]",
+                """["coin",1.5]""",
+                """["diamond",5000000000]""",
+            }
+        )
         {
             server.Answer(RedeemPath, $$"""{"P":[["diamond",5],{{entry}}]}""");
             AssertRefused(patience: null);
@@ -95,7 +104,7 @@ public sealed class RedeemCodeTests : IDisposable
             Online.MoveTo(bad);
             AssertRefused(bad.Patience);
         }
-        Assert.Equal(5, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
+        Assert.Equal(7, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
 
         void AssertRefused(TimeSpan? patience)
         {

@@ -34,8 +34,10 @@ public sealed class RedeemCodeDialog : UIBehaviour
         ZelkCenter.RequestAPI("Client.UseRedeemCode", request, OnAnswer);
     }
 
+    // A whole number that the wallet can take: diamonds are counted in an int, coins in a long.
     private static bool IsReward(JToken entry) =>
-        entry is JArray and [{ IsString: true }, { IsNumber: true }, ..];
+        entry is JArray and [JString kind, var amount, ..]
+        && (amount is JInt || (amount is JLong && kind.AsString() != "diamond"));
 
     private static void TellOf(long diamonds, long coins)
     {
