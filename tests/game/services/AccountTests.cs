@@ -168,6 +168,7 @@ public sealed class AccountTests : IDisposable
             [
                 LString.UI_DADUZAUI_DOREGISTER.T(),
                 LString.UI_DADUZAUI_DOREGISTER_1.T(),
+                LString.UI_DADUZAUI_DOREGISTER_1.T(),
                 LString.UI_DADUZAUI_DOREGISTER_2.T(),
                 LString.UI_DADUZAUI_DOREGISTER_3.T(),
             ],
@@ -175,17 +176,18 @@ public sealed class AccountTests : IDisposable
             {
                 AccountRules.CheckRegistration("abc", "secret", ""),
                 AccountRules.CheckRegistration("abc", "sec-ret", "x"),
+                AccountRules.CheckRegistration("player\n", "secret", "secret"),
                 AccountRules.CheckRegistration("player", "sec-ret", "x"),
                 AccountRules.CheckRegistration("player", "sec[ret", "x"),
             }
         );
         Assert.All(
-            ["张", "张a"],
+            ["张", "张a", "张三\n"],
             name => Assert.Equal("您输入的姓名不正确", AccountRules.CheckCard(name, Card))
         );
         Assert.Null(AccountRules.CheckCard("买买提·艾力", "110105491231002"));
         Assert.All(
-            ["11010519491231002", "11010549123100", "110105194913310021"],
+            ["11010519491231002", "11010549123100", "110105194913310021", "110105491231002\n"],
             number => Assert.Equal("您输入的身份证号不正确", AccountRules.CheckCard("张三", number))
         );
     }

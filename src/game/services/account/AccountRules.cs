@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace GameClient;
 
-/// <summary>What the account pass accepts. Each check gives its first objection, or null when there is none.</summary>
+/// <summary>
+/// What the account pass accepts. Each check gives its first objection, or null when there is none. The patterns
+/// end in \z, since $ would let a final line break through.
+/// </summary>
 public static partial class AccountRules
 {
     private const string Area = "[1-9][0-9]{5}";
@@ -10,17 +13,17 @@ public static partial class AccountRules
     private const string LongCard = Area + "(18|19|[23][0-9])[0-9]{2}" + MonthAndDay + "[0-9]{3}[0-9Xx]";
     private const string OldCard = Area + "[0-9]{2}" + MonthAndDay + "[0-9]{3}";
 
-    [GeneratedRegex("^[a-zA-Z0-9_]{6,16}$")]
+    [GeneratedRegex(@"^[a-zA-Z0-9_]{6,16}\z")]
     private static partial Regex regUsername { get; }
 
     // "=-_" is a range: it lets in "@" and the brackets, and keeps the hyphen out.
-    [GeneratedRegex("^[A-Za-z0-9+=-_.,<>?]{6,16}$")]
+    [GeneratedRegex(@"^[A-Za-z0-9+=-_.,<>?]{6,16}\z")]
     private static partial Regex regPassword { get; }
 
-    [GeneratedRegex(@"^[\u4E00-\u9FA5\uf900-\ufa2d·s]{2,20}$")]
+    [GeneratedRegex(@"^[\u4E00-\u9FA5\uf900-\ufa2d·s]{2,20}\z")]
     private static partial Regex regName { get; }
 
-    [GeneratedRegex($"^({LongCard}|{OldCard})$")]
+    [GeneratedRegex($@"^({LongCard}|{OldCard})\z")]
     private static partial Regex regCard { get; }
 
     public static string? CheckLogin(string username, string password) =>
