@@ -123,11 +123,11 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void An_order_with_an_absurd_count_is_skipped_and_the_others_are_granted()
+    public void An_order_with_an_absurd_count_or_amount_is_skipped_and_the_others_are_granted()
     {
         server.Answer(
             ResultPath,
-            """{"P":[{"payload":[[1000,1]],"count":2000000},{"payload":[[1000,40]],"count":2}]}"""
+            """{"P":[{"payload":[[1000,1]],"count":2000000},{"payload":[[1000,40]],"count":2},{"payload":[[1000,4294967297],[1000,-3]],"count":1}]}"""
         );
         Start(ownList: null);
 
