@@ -118,6 +118,9 @@ public sealed class UpdateManagerTests : IDisposable, IUpdateListener
     [InlineData("")]
     [InlineData(".patchIndex")]
     [InlineData(".PATCHINDEX.draft")]
+    [InlineData("UI_!_a?b")]
+    [InlineData("nul.txt")]
+    [InlineData("COM1")]
     public void A_name_that_is_no_plain_file_name_refuses_the_whole_patch(string name)
     {
         Publish(level: 1, ("a", 1, "a"), (name, 1, "evil"));

@@ -7,14 +7,30 @@ namespace RIdezuv.Update;
 /// <summary>The downloaded files and their index, as they lie on the disk.</summary>
 internal static class UpdateFolder
 {
-    /// <summary>Whether a server may have a file of that name written: it stays in the folder and is none of ours.</summary>
+    /// <summary>
+    /// Whether a server may have a file of that name written: it stays in the folder, is none of ours, and means the
+    /// same file on every system that the game runs on.
+    /// </summary>
     public static bool Allows(string name) =>
         name.Length > 0
         // Some file systems drop these from the end of a name, which would make it another.
         && name[^1] is not ('.' or ' ')
-        && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter))
+        && !name.Any(letter =>
+            letter is '/' or '\\' or ':' or '*' or '?' or '"' or '<' or '>' or '|' || char.IsControl(letter)
+        )
+        && !IsDeviceName(name)
         && !name.Equals(PatchIndex.INDEX_FILE_NAME, StringComparison.OrdinalIgnoreCase)
         && !name.EndsWith(SafeFile.DraftSuffix, StringComparison.OrdinalIgnoreCase);
+
+    // Windows opens a device for these, whatever follows the first dot.
+    private static bool IsDeviceName(string name) =>
+        name.Split('.')[0].TrimEnd().ToUpperInvariant()
+            is "CON"
+                or "PRN"
+                or "AUX"
+                or "NUL"
+                or ['C', 'O', 'M', >= '0' and <= '9']
+                or ['L', 'P', 'T', >= '0' and <= '9'];
 
     /// <summary>Files under a damaged index, or one of another version, cannot be trusted and are thrown away.</summary>
     public static PatchIndex Open(int versionCode)
