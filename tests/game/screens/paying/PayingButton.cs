@@ -1,6 +1,6 @@
 namespace Cubefall.Game.Tests;
 
-/// <summary>A button that trades diamonds or a video for something: one row of <see cref="PayingButtonTests"/>.</summary>
+/// <summary>A button that trades coins, diamonds or a video for something: one row of <see cref="PayingButtonTests"/>.</summary>
 /// <param name="Open">Brings the button onto the screen, and returns it.</param>
 /// <param name="Goods">Reads how much the player has of what the button gives.</param>
 /// <param name="Gain">What one press adds to that.</param>
@@ -41,6 +41,15 @@ internal sealed record DiamondButton(
     /// <summary>Too few diamonds open the free-diamond dialog, besides the tip.</summary>
     public bool OffersFreeDiamonds { get; init; } = true;
 }
+
+/// <param name="Cost">What it asks, read once the button is showing.</param>
+internal sealed record CoinButton(
+    string Name,
+    Func<GameDriver, SceneObject> Open,
+    Func<double> Cost,
+    Func<double> Goods,
+    double Gain
+) : PayingButton(Name, Open, Goods, Gain);
 
 /// <param name="Label">Its name in the analytics, if it reports at all.</param>
 internal sealed record VideoButton(

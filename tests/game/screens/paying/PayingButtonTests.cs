@@ -1,6 +1,6 @@
 namespace Cubefall.Game.Tests;
 
-/// <summary>Every button that costs diamonds or a video, pressed through the pointer in every way that it can go.</summary>
+/// <summary>Every button that costs coins, diamonds or a video, pressed through the pointer in every way that it can go.</summary>
 public sealed class PayingButtonTests
 {
     public enum Video
@@ -11,8 +11,34 @@ public sealed class PayingButtonTests
         NoneReady,
     }
 
+    public static TheoryData<string, bool> CoinCases => Cases<CoinButton, bool>([true, false]);
     public static TheoryData<string, bool> DiamondCases => Cases<DiamondButton, bool>([true, false]);
     public static TheoryData<string, Video> VideoCases => Cases<VideoButton, Video>(Enum.GetValues<Video>());
+
+    [Theory]
+    [MemberData(nameof(CoinCases))]
+    public void Coins_buy_only_when_there_are_enough(string name, bool enough)
+    {
+        var row = Row<CoinButton>(name);
+        using var game = GameDriver.Start(row.Save().WithCoins(0));
+        var button = row.Open(game);
+        var cost = row.Cost();
+        var coins = enough ? cost : cost - 1;
+        Client.Ins.Player.Coin = coins;
+        var before = row.Goods();
+
+        game.Click(button);
+        game.Wait(row.Seconds);
+
+        AssertOutcome(game, row, button, before, paid: enough);
+        // Some prices are paid in whole coins.
+        Assert.Equal(enough ? 0 : coins, Client.Ins.Player.Coin, tolerance: 0.999);
+        if (enough && row.SavedAt is not null)
+            Assert.Equal(Client.Ins.Player.Coin, game.SavedCoins);
+        Assert.Equal(!enough, game.Reads("Not enough coins"));
+        Assert.Equal(!enough, game.IsShowing<AdsCoinDialog>());
+        Assert.Empty(VideoEvents(game));
+    }
 
     [Theory]
     [MemberData(nameof(DiamondCases))]
