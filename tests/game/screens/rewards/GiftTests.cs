@@ -40,6 +40,23 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void A_new_day_that_the_game_sees_first_brings_two_gifts_and_leaves_the_open_dialog_as_it_was()
+    {
+        Client.Ins.DailyGift.FreeNum = 0;
+        game.Open(AdsDiamondDialog.Show);
+        game.Time.Now += TimeSpan.FromDays(1);
+        // The game's own check, which runs every two seconds.
+        Assert.True(Client.Ins.Game.isTomorrow());
+        game.Step();
+
+        Assert.Equal(("+20 +20 0/10", 2), (Shown(), Client.Ins.DailyGift.FreeNum));
+        game.Tap(Key.Escape);
+        game.Step();
+        game.Open(AdsDiamondDialog.Show);
+        Assert.Equal("+20 +20 2/10", Shown());
+    }
+
+    [Fact]
     public void The_banner_shows_for_as_long_as_free_coins_are_offered()
     {
         game.Open(AdsCoinDialog.Show);

@@ -111,6 +111,22 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void A_new_day_that_the_game_sees_first_shows_on_the_open_wheel_at_its_next_refresh()
+    {
+        game.RigWheel(prize: null);
+        Spin();
+        game.Time.Now += TimeSpan.FromDays(1);
+        // The game's own check, which runs every two seconds.
+        Assert.True(Client.Ins.Game.isTomorrow());
+        game.Step();
+        Assert.Equal("Spins left: 4/5", Dialog.txtFreeTimes.Value);
+
+        game.Open(LuckyTurnUpgradeDialog.Show);
+        game.Click(game.In<LuckyTurnUpgradeDialog>("Pay"));
+        Assert.Equal(("Spins left: 5/5", "x1.5"), (Dialog.txtFreeTimes.Value, Dialog.txtUpgradeTimes.Value));
+    }
+
+    [Fact]
     public void The_greatest_multiplier_is_not_raised()
     {
         Client.Ins.Player.GetDiamond(170);
