@@ -116,7 +116,10 @@ public sealed class ShopDialogTests
 
         Follow(ToturialType.OpenShop, () => game.OnBoard("Shop"));
         Follow(ToturialType.OpenBuff, () => ShopDialog.Ins!.buff.Object);
-        Assert.Equal("Free", AttackCell(game, 1).txtCost.Value);
+        Assert.Equal(
+            CommonUtility.FormatBigNum(Shop.GetATKBuffData(1)!.Price),
+            AttackCell(game, 1).txtCost.Value
+        );
         Follow(ToturialType.BuyBuff, () => AttackCell(game, 1).goBuy);
 
         Assert.Equal((0, 1, null), (Player.Coin, Shop.MaxUnlockATKBuffLv, ToturialDialog.Panel));

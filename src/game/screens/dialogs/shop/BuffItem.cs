@@ -49,7 +49,7 @@ public sealed class BuffItem : SimpleCellView
             ? (BuffText.Attack(attack.ATKBuff), spATK)
             : (BuffText.Discount(BuyBuffData!.BuyBuff), spBuy);
         txtLv.Value = $"Lv.{row.Level}";
-        txtCost.Value = IsTutorialGift ? LString.Free.ToLocalized() : CommonUtility.FormatBigNum(row.Price);
+        txtCost.Value = CommonUtility.FormatBigNum(row.Price);
         goBuy.Get<ToturialTarget>().Enabled = AtkBuffData is { Level: 1 };
         UpdateButton();
     }
