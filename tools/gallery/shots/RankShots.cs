@@ -15,6 +15,9 @@ internal static class RankShots
             studio.SnapDialog(weak, "reward", RankRewardDialog.Show);
         }
 
+        using (var early = GameDriver.Start(save.With("ModPlayer", "DestroyEnemyNum", 10), studio.Options))
+            studio.SnapDialog(early, "too-few-kills", ChangeRankDialog.Show);
+
         using var strong = GameDriver.Start(save.WithFiring(18, 18).WithKillsForBoss(), studio.Options);
         studio.SnapDialog(strong, "ready", ChangeRankDialog.Show);
     }

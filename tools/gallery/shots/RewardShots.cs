@@ -60,6 +60,10 @@ internal static class RewardShots
         game.Showing<LuckyTurnDialog>().BtnAds();
         Snap(studio, game, "turning", after: 1.3);
         Snap(studio, game, "prize", after: 3.2);
+        while (Client.Ins.LuckyTurn.TodayTurnTimes < Client.Ins.LuckyTurn.MaxTurnTimes)
+            Client.Ins.LuckyTurn.Turn();
+        game.Showing<LuckyTurnDialog>().RefreshInfo();
+        Snap(studio, game, "used-up", after: 2.2);
     }
 
     [Shot("boosts")]
