@@ -28,6 +28,9 @@ internal abstract record PayingButton(
 
     /// <summary>The dialog goes at the press, whatever comes of it.</summary>
     public bool ClosesAtOnce { get; init; }
+
+    /// <summary>Once paid, the game goes to another scene, which closes every dialog.</summary>
+    public bool LeavesTheScene { get; init; }
 }
 
 internal sealed record DiamondButton(

@@ -7,6 +7,7 @@ public sealed class PayingButtonTests
     {
         Watched,
         WatchedAfterItsDialogHasGone,
+        WatchedUnderAnotherDialog,
         Cancelled,
         NoneReady,
     }
@@ -71,11 +72,13 @@ public sealed class PayingButtonTests
         game.Host.Video = VideoEnding.Playing;
         var button = row.Open(game);
         var before = row.Goods();
-        var watched = video is Video.Watched or Video.WatchedAfterItsDialogHasGone;
+        var watched = video is not (Video.Cancelled or Video.NoneReady);
 
         game.Click(button);
         if (video == Video.WatchedAfterItsDialogHasGone && !row.ClosesAtOnce)
             button.FindAbove<UIBehaviour>()!.CloseScreen();
+        if (video == Video.WatchedUnderAnotherDialog)
+            SettingDialog.Show();
         game.Step();
         if (video == Video.NoneReady)
             Assert.True(game.Reads("No video right now. Try again soon!"));
@@ -86,6 +89,11 @@ public sealed class PayingButtonTests
         if (video == Video.WatchedAfterItsDialogHasGone)
             row = row with { Closes = true };
         AssertOutcome(game, row, button, before, paid: watched);
+        // A dialog that closes itself leaves what has opened above it.
+        Assert.Equal(
+            video == Video.WatchedUnderAnotherDialog && !row.LeavesTheScene,
+            game.IsShowing<SettingDialog>()
+        );
         string[] stages =
             row.Label is null || video == Video.NoneReady ? []
             : watched ? ["点击", "看完"]

@@ -9,6 +9,7 @@ internal static partial class PayingButtons
                 Save = () => Saves.Settled.WithUnlocked(6),
                 SavedAt = SavedDiamonds,
                 Closes = true,
+                LeavesTheScene = true,
             },
             new VideoButton(
                 "extra try",
@@ -25,6 +26,7 @@ internal static partial class PayingButtons
             {
                 Save = () => WithTries(1),
                 ClosesAtOnce = true,
+                LeavesTheScene = true,
             },
         ];
 
