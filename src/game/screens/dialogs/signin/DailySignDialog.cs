@@ -9,6 +9,9 @@ public sealed class DailySignDialog : SingleUiBehaviour<DailySignDialog>
     /// <summary>Takes the buttons' place once today is signed.</summary>
     public required SceneObject tip;
 
+    /// <summary>The days signed in this cycle when the dialog opened.</summary>
+    private int _dayNum;
+
     private SignItem? _today;
     private int _todayAmount;
 
@@ -25,14 +28,15 @@ public sealed class DailySignDialog : SingleUiBehaviour<DailySignDialog>
         base.OnUIShow(args);
         Cycle.CheckSign();
         SetButtons(Cycle.CanSign);
+        _dayNum = Cycle.DayNum;
         foreach (var (index, day) in days.Index())
         {
             var amount = Cycle.GetReward(index + 1);
             day.SetOrigin();
             day.SetAmount(amount);
-            if (index < Cycle.DayNum)
+            if (index < _dayNum)
                 day.SetTick();
-            else if (index == Cycle.DayNum && Cycle.CanSign)
+            else if (index == _dayNum && Cycle.CanSign)
             {
                 (_today, _todayAmount) = (day, amount);
                 day.SetToday(true);
