@@ -50,6 +50,24 @@ public sealed class RankDialogTests
     }
 
     [Fact]
+    public void Every_opening_of_the_career_shows_an_interstitial()
+    {
+        using var game = Slots.Quiet(Saves.Settled);
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Click(game.OnBoard("Rank"));
+            game.Wait(seconds: 0.5);
+            game.Tap(Key.Escape);
+            game.Step();
+        }
+
+        Assert.Equal(
+            ["CareerDialog", "CareerDialog"],
+            game.Host.CallsOf(HostFunction.ShowInterAds).Select(call => call[0])
+        );
+    }
+
+    [Fact]
     public void A_beaten_boss_is_followed_by_the_new_rank()
     {
         using var game = Slots.Quiet(Saves.Settled.WithFiring(20, 20, 20).WithKillsForBoss());
