@@ -45,6 +45,26 @@ public sealed class UrlCacheTests : IDisposable
         Assert.False(Directory.Exists(Folder));
     }
 
+    [Fact]
+    public void A_blocking_download_gives_up_on_a_server_that_never_finishes()
+    {
+        // Never silent long enough for the connection to be dropped, and done only long after the limit.
+        var trickling = server.Handle(
+            "/trickle",
+            async (_, context) =>
+            {
+                for (var second = 0; second < 60; second++)
+                {
+                    await context.Response.Body.WriteAsync(new byte[1], context.RequestAborted);
+                    await context.Response.Body.FlushAsync(context.RequestAborted);
+                    await Task.Delay(1000, context.RequestAborted);
+                }
+            }
+        );
+
+        Assert.Contains("in time", UResources.LoadAsset(Folder, trickling).Error);
+    }
+
     [Theory]
     [InlineData("", "371857150")]
     [InlineData("https://example.com/a.png", "822966427")]
