@@ -45,6 +45,7 @@ public class JsonReaderTests
     [InlineData("-0.001234567", -0.001234567f)]
     [InlineData("12345670.00", 12345670f)]
     [InlineData("1234567.8", 1234567.8)]
+    [InlineData("0.0009834753", 0.0009834753)]
     [InlineData("2E+07", 2e7)]
     [InlineData("1e-50", 1e-50)]
     public void A_number_gets_a_kind_that_holds_it_in_any_culture(string text, object expected)

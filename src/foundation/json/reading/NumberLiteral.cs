@@ -22,15 +22,22 @@ internal static class NumberLiteral
 
         if (!double.TryParse(text, Invariant, out var number) || !double.IsFinite(number))
             throw new JsonException($"Invalid number '{text}' in input string");
-        if (FitsFloat(text, number))
-            return (JsonToken.Float, float.Parse(text, Invariant));
+        if (AsFloat(text, number) is { } single)
+            return (JsonToken.Float, single);
         return (JsonToken.Double, number);
     }
 
-    private static bool FitsFloat(string text, double number) =>
-        Math.Abs(number) < FloatLimit
-        && (number == 0 || float.IsNormal((float)number))
-        && SignificantDigits(text) <= NumberText.FloatDigits;
+    /// <summary>The number as a float, when a float holds it: one that is written back as the same number.</summary>
+    private static float? AsFloat(string text, double number)
+    {
+        if (Math.Abs(number) >= FloatLimit || SignificantDigits(text) > NumberText.FloatDigits)
+            return null;
+
+        // A float keeps six digits for sure, not always seven: near the top of a decade two texts can fall
+        // on one float, and below about 1E-38 a float has fewer digits still.
+        var single = float.Parse(text, Invariant);
+        return double.Parse(NumberText.Format(single, Invariant), Invariant) == number ? single : null;
+    }
 
     private static int SignificantDigits(ReadOnlySpan<char> text)
     {
