@@ -17,6 +17,8 @@ public sealed class FirstMergeTests : IDisposable
 
     private List<int> SavedBench => Saved.Slots("RestCannonList");
 
+    private List<int> SavedFiring => Saved.Slots("WeaponCannonList");
+
     public void Dispose()
     {
         desktop.Dispose();
@@ -42,17 +44,19 @@ public sealed class FirstMergeTests : IDisposable
         );
         Assert.Equal([0, 2], SavedBench.Take(2));
         var left = Progress();
+        Assert.Equal(ToturialStep.Deploy, left.Lesson);
 
         // An untouched file would prove nothing: the cannon must be there to be moved, and the game must save anew.
+        // The lesson that was under way when the window closed is taken up again, and lets only its own move through.
         Play(
             board,
             window =>
             {
-                window.Drag(from: board.Bench[1], to: board.Bench[^1]);
-                window.WaitUntil(() => SavedBench is [_, 0, .., 2]);
+                window.Drag(from: board.Bench[1], to: board.Firing[2]);
+                window.WaitUntil(() => SavedFiring is [0, 0, 2, 0, 0]);
             }
         );
-        Assert.Equal(left, Progress());
+        Assert.Equal(left with { Lesson = ToturialStep.Aim }, Progress());
     }
 
     private (double Coins, int Diamonds, int Lesson) Progress() =>

@@ -1,14 +1,24 @@
 namespace Cubefall.Desktop.Tests;
 
 /// <summary>Where the main board has its controls, in pixels from the window's top-left corner.</summary>
-public sealed record BoardLayout((int X, int Y) Buy, IReadOnlyList<(int X, int Y)> Bench, Color BarColour)
+public sealed record BoardLayout(
+    (int X, int Y) Buy,
+    IReadOnlyList<(int X, int Y)> Bench,
+    IReadOnlyList<(int X, int Y)> Firing,
+    Color BarColour
+)
 {
     /// <summary>Taken from a game with no window, so that it follows the content.</summary>
     public static BoardLayout At(int width, int height)
     {
         using var game = GameDriver.Start(options: new() { ScreenSize = new(width, height) });
         var bar = game.OnBoard("BottomBar").Get<Image>().Color;
-        return new(Pixel(game.OnBoard("Buy")), [.. game.Bench.Select(slot => Pixel(slot.Object))], bar);
+        return new(
+            Pixel(game.OnBoard("Buy")),
+            [.. game.Bench.Select(slot => Pixel(slot.Object))],
+            [.. game.Firing.Select(slot => Pixel(slot.Object))],
+            bar
+        );
 
         (int, int) Pixel(SceneObject target) =>
             ((int)target.ScreenPoint().X, height - (int)target.ScreenPoint().Y);
