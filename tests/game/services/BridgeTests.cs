@@ -54,7 +54,8 @@ public sealed class BridgeTests : IDisposable
 
     [Theory]
     [InlineData("a b c", "^abc$")]
-    [InlineData("00000000-0000-0000-0000-000000000000", "[1-9a-f]")]
+    [InlineData("00000000-0000-0000-0000-000000000000", "^(?!0{32})[0-9a-f]{32}$")]
+    [InlineData("", "^(?!0{32})[0-9a-f]{32}$")]
     public void The_device_id_is_settled_once_for_the_installation(string offered, string pattern)
     {
         game.Host.Results[HostFunction.GetDeviceID] = offered;

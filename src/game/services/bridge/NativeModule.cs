@@ -53,7 +53,9 @@ public sealed partial class NativeModule : BaseModule
         {
             var offered = $"{Call(HostFunction.GetDeviceID)}".Replace(" ", "");
             _deviceID =
-                offered.Length == 0 || offered == Guid.Empty.ToString() ? Guid.NewGuid().ToString() : offered;
+                offered.Length == 0 || offered == Guid.Empty.ToString()
+                    ? Guid.NewGuid().ToString("N")
+                    : offered;
             EncryptedPrefs.SetString(Defines.SettingUDID, _deviceID);
             // Orders are placed under this id, and after a crash a made-up one would not come again.
             Settings.Save();
