@@ -82,6 +82,21 @@ public sealed class DesktopHostTests : IDisposable
             answers
         );
         Assert.True(Client.Ins.Config.SupportSNS);
+        foreach (
+            var lacking in new[]
+            {
+                "Order",
+                "Restore",
+                "Login",
+                "CheckSubscription",
+                "ConnectSNS",
+                "ShowInterAds",
+            }
+        )
+            Assert.Contains(
+                (LogLevel.Info, $"[Host] A desktop has no counterpart for {lacking}."),
+                game.Log.Lines
+            );
     }
 
     private void Start(HostSettings? settings = null) =>

@@ -53,6 +53,7 @@ public sealed class DesktopHost(HostSettings settings) : IHost
                 Ask<VideoCard>(finish, accepted: Status(true), refused: Status(false));
                 break;
             case (HostFunction.ShowInterAds, [_, int start, int finish]):
+                Decline(function);
                 Answer(start, Done);
                 Answer(finish, Done);
                 break;
@@ -64,9 +65,11 @@ public sealed class DesktopHost(HostSettings settings) : IHost
                 Answer(id, Failed);
                 break;
             case (HostFunction.CheckSubscription, [_, int id]):
+                Decline(function);
                 Answer(id, """{"IsAvailable":false}""");
                 break;
             case (HostFunction.ConnectSNS, [_, int id]):
+                Decline(function);
                 Answer(id, Status(false));
                 break;
             case (HostFunction.OpenWebView, [string link]) when WebAddress.Parse(link) is { } address:
