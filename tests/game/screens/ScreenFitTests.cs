@@ -11,8 +11,10 @@ public sealed class ScreenFitTests : IDisposable
     [Theory]
     [InlineData(540, 960, 1080, 1920, 0, 0)]
     [InlineData(1080, 2400, 1080, 2338.56, 0, 31)]
+    [InlineData(1125, 2436, 1080, 2338.56, 0, 1)]
     [InlineData(1536, 2048, 1440, 1920, 0, 0)]
     [InlineData(1536, 2047, 1440, 1920, 1, 0)]
+    [InlineData(1200, 1500, 1440, 1920, 48, 0)]
     [InlineData(1920, 1080, 1440, 1920, 987, 0)]
     public void Bars_cover_what_lies_beyond_the_limits(
         int width,
