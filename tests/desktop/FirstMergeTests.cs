@@ -59,6 +59,22 @@ public sealed class FirstMergeTests : IDisposable
         Assert.Equal(left with { Lesson = ToturialStep.Aim }, Progress());
     }
 
+    [WindowFact]
+    public void Minimising_saves_a_game_that_has_not_saved_yet()
+    {
+        var board = BoardLayout.At(Width, Height);
+        Play(
+            board,
+            window =>
+            {
+                Assert.False(File.Exists(Path.Combine(data.Path, SaveFile.Name)));
+                window.Minimise();
+                window.WaitUntil(() => Saved.Count > 0);
+                window.Restore();
+            }
+        );
+    }
+
     private (double Coins, int Diamonds, int Lesson) Progress() =>
         (
             Saved["ModPlayer"]["Coin"].AsDouble(),
