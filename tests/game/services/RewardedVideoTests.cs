@@ -27,6 +27,19 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_during_a_video_brings_the_effects_back()
+    {
+        game.Host.Video = VideoEnding.Playing;
+        Play();
+        Assert.True(AudioManager.Ins.SfxSource.Muted);
+
+        Client.Ins.RestartGame();
+        game.WaitForScene(GameUIInterface.SCENE_MAIN);
+
+        Assert.False(AudioManager.Ins.SfxSource.Muted);
+    }
+
+    [Fact]
     public void With_no_video_ready_nothing_is_counted()
     {
         game.Host.IsVideoReady = false;

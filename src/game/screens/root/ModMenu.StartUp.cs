@@ -11,6 +11,9 @@ public sealed partial class ModMenu
         LoadBoard.Hide();
         LoadBoard.Show();
         Clock.Scale = 1;
+        // The end of an advert that is showing now would reach the old root, and the effects would stay silent.
+        if (AudioManager.Ins.Exists())
+            AudioManager.Ins.VideoPlayCancel();
         this.Run(Steps());
 
         IEnumerator<Wait> Steps()
