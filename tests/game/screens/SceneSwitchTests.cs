@@ -44,6 +44,19 @@ public sealed class SceneSwitchTests : IDisposable
     }
 
     [Fact]
+    public void What_opens_while_the_new_scene_loads_goes_with_the_old_board()
+    {
+        ShowBoard();
+        Scenes.Loaded += _ => ModMenu.Ins.Overlay([screen]);
+
+        SceneSwitch.To(GameMode.Secret, ShowBoard);
+        game.WaitForScene("Secret");
+        game.Step();
+
+        Assert.Single(Assert.Single(ModMenu.Ins.Pages));
+    }
+
+    [Fact]
     public void A_retry_goes_by_way_of_the_empty_scene()
     {
         SceneSwitch.To(GameMode.Secret, ShowBoard, behindLoadBoard: false);

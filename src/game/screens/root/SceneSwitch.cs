@@ -39,8 +39,9 @@ public static class SceneSwitch
         Game.Mode = mode;
         Clock.Scale = 1;
 
-        // By then the new scene has had its first step.
+        // By then the new scene has had its first step. Whatever opened on the way would lie hidden under the board.
         yield return Wait.EndOfFrame;
+        ModMenu.Ins.CloseAll();
         showBoard();
         LoadBoard.Hide();
         Game.IsLoadingScene = false;
