@@ -24,7 +24,8 @@ public sealed partial class PlayerModule
 
     public void GetDiamond(int dianmond)
     {
-        Diamond += dianmond;
+        // Grants from a server can be large: a full wallet stays full rather than wrap round into debt.
+        Diamond = int.CreateSaturating((long)Diamond + dianmond);
         Client.Ins.Save();
     }
 

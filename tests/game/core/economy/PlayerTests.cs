@@ -55,6 +55,20 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_wallet_full_of_diamonds_stays_full_and_is_saved_so()
+    {
+        using var game = GameDriver.Start(Saves.Settled);
+
+        Player.GetDiamond(int.MaxValue);
+        Player.GetDiamond(int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Player.Diamond);
+        Assert.Equal(int.MaxValue, game.Saved.Get("ModPlayer.Diamond").AsInt());
+        Player.UseDiamond(1);
+        Assert.Equal(int.MaxValue - 1, Player.Diamond);
+    }
+
+    [Fact]
     public void A_rank_is_rewarded_once_and_saved_with_its_reward()
     {
         using var game = GameDriver.Start(Saves.Settled);
