@@ -14,8 +14,13 @@ public sealed class SecretPointInfo
     public SecretPointInfo(SecretPointData data, JObject saved)
     {
         Data = data;
-        var isNamed = Enum.TryParse(saved["State"].OptString(""), ignoreCase: true, out PointState state);
-        State = isNamed && Enum.IsDefined(state) ? state : PointState.CanIn;
+        // By name only: a number that happens to be a state's value is no name.
+        var name = saved["State"].OptString("");
+        State = Enum.GetValues<PointState>()
+            .FirstOrDefault(
+                state => state.ToString().Equals(name, StringComparison.OrdinalIgnoreCase),
+                PointState.CanIn
+            );
     }
 
     public SecretPointData Data { get; }

@@ -25,7 +25,7 @@ public sealed class StageModuleTests
             Entry(999, "Pass"),
             Entry(1, "Pass"),
             Entry(20, "nonsense"),
-            Entry(21, "7"),
+            Entry(21, "1"),
         ];
 
         using var game = GameDriver.Start(
