@@ -73,7 +73,7 @@ public sealed class SecretSpawnEnemy : GenericSingleton<SecretSpawnEnemy>
     private void Lose()
     {
         PlayerEnemyList.Clear();
-        IsGameOver = false;
+        IsPlayerWin = IsGameOver = false;
         SecretEndDialog.Show(isWin: false);
         StatEvent.秘境结局.Trigger("失败", 1);
     }

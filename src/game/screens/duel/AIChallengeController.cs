@@ -45,4 +45,7 @@ public sealed class AIChallengeController : Singleton<AIChallengeController>, IF
         redPoint.SetData(Client.Ins.Battle.ChallengeMark);
         RandomChallenge();
     }
+
+    protected override void OnDisable() =>
+        _challengeTime = _challengeTimer = _challengeObsoleteTime = _challengeObsoleteTimer = 0;
 }
