@@ -120,6 +120,42 @@ public sealed class DuelFieldTests
     }
 
     [Fact]
+    public void A_players_bullet_follows_the_boost_in_flight_and_an_opponents_wears_one_look()
+    {
+        using var game = GameDriver.Start(Saves.Settled);
+        game.StartDuel(new("Rival", 200, [7]));
+        game.Duel.SpawnTime = float.PositiveInfinity;
+        var board = game.Showing<BattleBoard>();
+
+        // With no cubes on the player's side the taps fire nothing, but they still bring the boost.
+        game.TapAway(6, seconds: 2.3);
+        Assert.True(board.isDoubleSpeed);
+        var muzzle = new SceneObject("Muzzle").Transform;
+        muzzle.Position = new(0, 5, -120);
+        var shot = GameManager.Ins.Pool.Spawn("BattleBullet", null, muzzle).Get<BattleBullet>();
+        shot.IsPlayerOwn = true;
+        game.Step();
+        Assert.Equal((false, true), (shot.Looks.goNormal.Active, shot.Looks.goDoubleSpeed.Active));
+        game.WaitUntil(() => !board.isDoubleSpeed, seconds: 1);
+        game.Step();
+        Assert.True(shot.Object.Active);
+        Assert.Equal((true, false), (shot.Looks.goNormal.Active, shot.Looks.goDoubleSpeed.Active));
+
+        game.Duel.MinSpawnNum = game.Duel.MaxSpawnNum = 2;
+        game.Duel.Spawn();
+        foreach (var cube in game.AllShowing<BattleEnemy>())
+            cube.Get<Body>().Kinematic = true;
+        HashSet<bool> looks = [];
+        for (var frame = 0; frame < 240; frame++, game.Step())
+            foreach (var theirs in game.AllShowing<BattleBullet>().Where(bullet => !bullet.IsPlayerOwn))
+            {
+                Assert.NotEqual(theirs.Looks.goNormal.Active, theirs.Looks.goDoubleSpeed.Active);
+                looks.Add(theirs.Looks.goDoubleSpeed.Active);
+            }
+        Assert.Equal(2, looks.Count);
+    }
+
+    [Fact]
     public void Both_lines_falling_at_once_end_the_duel_once()
     {
         using var game = Start();
