@@ -153,7 +153,7 @@ public sealed class TableTests
         );
         Require(db.Rows("Battle"), row => row[3].AsInt() > 0);
 
-        // Those below the board are ranked from 21 on, and the player is found on it by name.
+        // Those below the board are ranked from 21 on.
         Assert.Equal(20, db.Rows("LeaderBoard").Count());
         Assert.Distinct(db.Rows("LeaderBoard").Select(row => row[1].AsString()));
     }
