@@ -2,7 +2,7 @@ namespace Cubefall.Game.Tests;
 
 public sealed class WordFilterTests : IDisposable
 {
-    private readonly WorldDriver world = new();
+    private WorldDriver world = new();
     private readonly WordFilterModule filter = new();
 
     public void Dispose() => world.Dispose();
@@ -32,6 +32,22 @@ public sealed class WordFilterTests : IDisposable
         Load();
         Assert.True(filter.Filter(" damn ", out var result, 0, check_only: true, bTrim: true, "*"));
         Assert.Equal("damn", result);
+    }
+
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void Either_line_end_parts_the_words(string lineEnd)
+    {
+        world.Dispose();
+        var list = string.Join(lineEnd, "heck", "", "darn", "");
+        world = new(
+            new() { Resources = GameContent.Open().OpenArchive(SampleContent.Pack(("WordFilter.txt", list))) }
+        );
+        Load();
+
+        Assert.True(filter.Filter("heck, darn", out var result, 0, check_only: false, bTrim: false, "*"));
+        Assert.Equal("****, ****", result);
     }
 
     private void Load()
