@@ -36,8 +36,10 @@ internal sealed record Shot(string Name, Action<Studio> Play)
             return driver;
         if (!isTrial)
         {
+            // The boards lean on the field, so they must be gone before the field is.
             ModMenu.Ins.CloseAll();
             GameManager.Ins.Pool.Clear();
+            driver.Step();
         }
         Scenes.Load(scene);
         return driver;
