@@ -19,6 +19,7 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
     public void A_later_camera_draws_its_own_layers_over_nearer_solids_of_an_earlier_one()
     {
         var upper = Layer.Find("UI")!;
+        var yellow = new Color(1, 1, 0);
         AddCamera(new() { Depth = 1, Layers = LayerSet.Of(upper) });
         AddCamera(new() { Layers = LayerSet.Of(Layer.Default), Background = Color.White });
         Show(painter =>
@@ -26,9 +27,16 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
             painter.PaintMesh(Quad(new(-100, 0, 200, 100)), At(z: 10), Solid(Red));
             painter.PaintMesh(Quad(new(-100, -50, 200, 150)), At(z: 20), Solid(Green));
         });
-        Show(painter => painter.PaintMesh(Quad(new(0, 0, 100, 100)), At(z: 900), Solid(Blue))).Layer = upper;
+        Show(painter =>
+        {
+            // Before and after its first solid, for the depth of the earlier camera is not cleared at once.
+            painter.PaintMesh(Quad(new(-100, -40, 50, 40)), At(z: 900), SeeThrough(yellow));
+            painter.PaintMesh(Quad(new(0, 0, 100, 100)), At(z: 900), Solid(Blue));
+            painter.PaintMesh(Quad(new(20, -40, 80, 140)), At(z: 950), SeeThrough(yellow));
+        }).Layer = upper;
 
         AssertPixels((-50, 50, Red), (50, 50, Blue), (0, -25, Green), (0, -75, Color.White));
+        AssertPixels((-75, -25, yellow), (50, -25, yellow), (50, 10, Blue));
     }
 
     [Fact]
@@ -202,6 +210,8 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
     private static Matrix4x4 At(float x = 0, float z = 50) => Matrix4x4.CreateTranslation(x, 0, z);
 
     private static Paint Solid(Color color) => new(color) { Depth = DepthRule.Solid };
+
+    private static Paint SeeThrough(Color color) => new(color) { Depth = DepthRule.SeeThrough };
 
     private static Mesh Quad(Rect area)
     {

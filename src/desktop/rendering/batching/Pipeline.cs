@@ -34,22 +34,28 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 
     public void Draw(in DrawState state, ArraySegment<BatchVertex> vertices, ArraySegment<int> indices)
     {
-        // Most later cameras draw nothing that looks at depth, and in software a clear is costly.
-        if (hasOldDepth && state.Depth != DepthRule.OnTop)
+        // Most later cameras draw no solid, and in software a clear is costly. Until a camera's first solid, a
+        // cleared depth would let every pixel through, so what looks at depth looks at none instead.
+        var depth = state.Depth;
+        if (hasOldDepth && depth == DepthRule.Solid)
         {
             // A solid inside a mask needs the stencil as it is.
             var stencil = state.Masks > 0 ? 0 : ClearOptions.Stencil;
             device.Clear(ClearOptions.DepthBuffer | stencil, Xna.Vector4.Zero, 1, 0);
             hasOldDepth = hasDepth = false;
         }
-        hasDepth |= state.Depth == DepthRule.Solid;
+        else if (hasOldDepth)
+        {
+            depth = DepthRule.OnTop;
+        }
+        hasDepth |= depth == DepthRule.Solid;
 
         var isMask = state.MaskChange != MaskChange.None;
         device.BlendState =
             isMask ? unseen
             : state.IsOpaque ? BlendState.Opaque
             : BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStateFor(state);
+        device.DepthStencilState = DepthStateFor(depth, state);
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = state.Sampler ?? SamplerState.LinearClamp;
 
@@ -97,15 +103,15 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         (isCleared, hasDepth) = (true, false);
     }
 
-    private DepthStencilState DepthStateFor(in DrawState state)
+    private DepthStencilState DepthStateFor(DepthRule depth, in DrawState state)
     {
-        var key = (state.Depth, state.Masks, state.MaskChange);
+        var key = (depth, state.Masks, state.MaskChange);
         if (depthStates.TryGetValue(key, out var known))
             return known;
         return depthStates[key] = new()
         {
-            DepthBufferEnable = state.Depth != DepthRule.OnTop,
-            DepthBufferWriteEnable = state.Depth == DepthRule.Solid,
+            DepthBufferEnable = depth != DepthRule.OnTop,
+            DepthBufferWriteEnable = depth == DepthRule.Solid,
             StencilEnable = state.Masks > 0 || state.MaskChange != MaskChange.None,
             StencilFunction = CompareFunction.Equal,
             ReferenceStencil = state.Masks,
