@@ -3,6 +3,10 @@ namespace UI;
 /// <summary>Has the game service check a gift code, and pays what it is worth.</summary>
 public sealed class RedeemCodeDialog : UIBehaviour
 {
+    // The kinds of reward that a code can hold, as the service names them.
+    private const string Diamond = "diamond";
+    private const string Coin = "coin";
+
     public required InputField inputField;
 
     private bool isAsking;
@@ -37,7 +41,7 @@ public sealed class RedeemCodeDialog : UIBehaviour
     // A whole number that the wallet can take: diamonds are counted in an int, coins in a long.
     private static bool IsReward(JToken entry) =>
         entry is JArray and [JString kind, var amount, ..]
-        && (amount is JInt || (amount is JLong && kind.AsString() != "diamond"));
+        && (amount is JInt || (amount is JLong && kind.AsString() != Diamond));
 
     private static void TellOf(long diamonds, long coins)
     {
@@ -76,11 +80,11 @@ public sealed class RedeemCodeDialog : UIBehaviour
         {
             switch (reward[0].AsString())
             {
-                case "diamond":
+                case Diamond:
                     diamonds += reward[1].AsInt();
                     player.GetDiamond(reward[1].AsInt());
                     break;
-                case "coin":
+                case Coin:
                     coins += reward[1].AsLong();
                     player.GetCoin(reward[1].AsLong());
                     break;
