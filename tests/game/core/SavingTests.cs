@@ -10,6 +10,9 @@ public sealed class SavingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static int DiamondsIn(string path) =>
+        JObject.Parse(File.ReadAllText(path))!["ModPlayer"]["Diamond"].AsInt();
+
     [Fact]
     public void A_new_save_replaces_the_old_whole_and_an_unchanged_one_is_not_written()
     {
@@ -56,7 +59,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{}")]
     [InlineData("""{"Window":{}}""")]
-    [InlineData("""{"ModGame":{},"ModPlayer":[9]}""")]
+    [InlineData("""{"ModPlayer":[9],"ModCannon":7}""")]
     [InlineData("\0\0\0\0")]
     [InlineData("""{"ModPlayer":{"Diamond":9""")]
     [InlineData("""{"ModPlayer":{"Diamond":9},""")]
@@ -70,6 +73,45 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(Player.Diamond, game.SavedDiamonds);
         Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
         Assert.Equal(damaged, File.ReadAllText(game.SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("ModShop", "[9]")]
+    [InlineData("DailySign", "7")]
+    [InlineData("ToturialModule", "\"x\"")]
+    public void A_damaged_section_starts_only_its_own_module_afresh_and_the_save_is_kept_aside(
+        string section,
+        string damage
+    )
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        var spoiled = game.Saved.With("ModCannon", "RestCannonList", new JArray { 5, 4 });
+        spoiled[section] = JArray.Parse($"[{damage}]")![0].Copy();
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, spoiled.ToString()));
+
+        Assert.True(game.Reads(LString.Save_Part.ToLocalized()));
+        Client.Ins.Save();
+
+        Assert.Equal(3, game.SavedDiamonds);
+        Assert.Equal([5, 4], game.SavedBench.Take(2));
+        Assert.True(game.Saved[section].IsObject);
+        Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-2"));
+        Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_missing_save_is_replaced_by_the_one_before_which_a_new_game_would_not_push_out()
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        game.Restart(whileAway: () => File.Delete(game.SavePath));
+
+        Assert.Equal(2, Player.Diamond);
+        Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        Assert.Equal(3, DiamondsIn(game.SavePath + ".previous"));
     }
 
     [Fact]
@@ -124,19 +166,25 @@ public sealed class SavingTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
     }
 
-    [Fact]
-    public void With_no_good_save_left_a_new_game_begins_and_both_files_are_kept()
+    [Theory]
+    [InlineData("first", new[] { "first", "second" })]
+    [InlineData(null, new[] { "second" })]
+    public void With_no_good_save_left_a_new_game_begins_and_every_file_is_kept(string? save, string[] kept)
     {
         game.Restart(whileAway: () =>
         {
-            File.WriteAllText(game.SavePath, "first");
+            if (save is null)
+                File.Delete(game.SavePath);
+            else
+                File.WriteAllText(game.SavePath, save);
             File.WriteAllText(game.SavePath + ".previous", "second");
         });
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
 
-        Assert.Equal(0, Player.Diamond);
+        Assert.Equal(2, Player.Diamond);
         Assert.True(game.Reads(LString.Save_NewGame.ToLocalized()));
-        Assert.Equal("first", File.ReadAllText(game.SavePath + ".damaged-1"));
-        Assert.Equal("second", File.ReadAllText(game.SavePath + ".damaged-2"));
+        Assert.Equal(kept, kept.Select((_, i) => File.ReadAllText(game.SavePath + $".damaged-{i + 1}")));
     }
 
     [Fact]

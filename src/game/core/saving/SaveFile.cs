@@ -13,26 +13,40 @@ public sealed class SaveFile
     public SaveRecovery Recovery { get; private set; }
 
     /// <summary>The newest good save, or an empty one for a new game.</summary>
-    /// <param name="sections">The names of a save's sections. A file that has none of them is no save.</param>
+    /// <param name="sections">
+    /// The names of a save's sections. A file in which none of them can be read is no save; one in which only some
+    /// can be read is, and the modules of the others start afresh.
+    /// </param>
     public JObject Read(IReadOnlyList<string> sections)
     {
-        if (!CacheFile.IsFileExist(Name))
+        if (CacheFile.IsFileExist(Name))
+        {
+            if (Parse(Name, sections) is { } save)
+            {
+                if (sections.Any(name => save[name] is { IsValid: true, IsObject: false }))
+                    Recovery = SaveRecovery.Part;
+                return startedFrom = save;
+            }
+            Log.Warning($"The save could not be read, and is set aside as \"{NextAsideName()}\".");
+            // The damaged one leaves only as the good one arrives: a start that found neither would begin anew.
+            isDamagedInPlace = true;
+        }
+        else if (CacheFile.IsFileExist(PreviousName))
+            Log.Warning("The save is missing, and the one before it is tried.");
+        else
             return new();
-        if (Parse(Name, sections) is { } save)
-            return startedFrom = save;
 
-        Log.Warning($"The save could not be read, and is set aside as \"{NextAsideName()}\".");
         if (Parse(PreviousName, sections) is { } previous)
         {
             Recovery = SaveRecovery.Previous;
-            // The damaged one leaves only as the good one arrives: a start that found neither would begin anew.
-            isDamagedInPlace = true;
             Write(previous);
             return previous;
         }
 
         Recovery = SaveRecovery.NewGame;
-        isDamagedInPlace = !CacheFile.Rename(Name, NextAsideName());
+        if (isDamagedInPlace)
+            isDamagedInPlace = !CacheFile.Rename(Name, NextAsideName());
+        // A new game rotates its saves, and would push this one out.
         SetPreviousAside();
         return new();
     }
@@ -59,8 +73,7 @@ public sealed class SaveFile
     private static JObject? Parse(string file, IReadOnlyList<string> sections) =>
         CacheFile.Read(file, out var text)
         && JObject.OptParse(text, null) is { } save
-        && sections.Select(name => save[name]).Where(section => section.IsValid).ToList() is [_, ..] present
-        && present.TrueForAll(section => section.IsObject)
+        && sections.Any(name => save[name].IsObject)
             ? save
             : null;
 

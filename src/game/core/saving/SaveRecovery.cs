@@ -10,4 +10,7 @@ public enum SaveRecovery
 
     /// <summary>The save was damaged, and there was no good one before it.</summary>
     NewGame,
+
+    /// <summary>Some sections of the save were damaged, and only their modules start afresh.</summary>
+    Part,
 }

@@ -76,12 +76,15 @@ public sealed partial class ModMenu
 
     private static void TellOfRecovery(SaveRecovery recovery)
     {
-        if (recovery != SaveRecovery.None)
-            CommonTip.Show(
-                (
-                    recovery == SaveRecovery.Previous ? LString.Save_Previous : LString.Save_NewGame
-                ).ToLocalized()
-            );
+        var tip = recovery switch
+        {
+            SaveRecovery.Previous => LString.Save_Previous,
+            SaveRecovery.NewGame => LString.Save_NewGame,
+            SaveRecovery.Part => LString.Save_Part,
+            _ => null,
+        };
+        if (tip is not null)
+            CommonTip.Show(tip.ToLocalized());
     }
 
     private void StartUp()
