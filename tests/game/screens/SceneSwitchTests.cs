@@ -78,5 +78,17 @@ public sealed class SceneSwitchTests : IDisposable
         Assert.Equal(105, Client.Ins.Player.Coin);
     }
 
+    [Fact]
+    public void A_restart_in_the_middle_of_a_switch_saves_at_once()
+    {
+        SceneSwitch.To(GameMode.Secret, ShowBoard);
+        Client.Ins.Player.GetCoin(5);
+        Client.Ins.RestartGame();
+        Assert.Equal(105, game.SavedCoins);
+
+        game.WaitForScene("Main");
+        Assert.Equal(105, Client.Ins.Player.Coin);
+    }
+
     private void ShowBoard() => ModMenu.Ins.Cover([screen]);
 }

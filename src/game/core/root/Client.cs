@@ -58,7 +58,9 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     {
         // Before saving, because a screen may still owe the player something.
         ModMenu.Ins.CloseAll();
-        Save();
+        // Also in the middle of a scene switch, which leaves the modules whole: there is no later chance.
+        if (Inited)
+            SaveData();
         Game.IsLoadingScene = true;
         GameManager.Ins.Pool.Clear();
         Utility.Ins.CancelDelays();
