@@ -56,14 +56,15 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     /// <summary>Tears the running game down and starts it again, so that a downloaded patch takes effect.</summary>
     public void RestartGame()
     {
-        // Before saving, because a screen may still owe the player something.
+        // Before saving, because a screen may still owe the player something, and so may the field as it goes.
         ModMenu.Ins.CloseAll();
-        // Also in the middle of a scene switch, which leaves the modules whole: there is no later chance.
-        if (Inited)
-            SaveData();
         Game.IsLoadingScene = true;
         GameManager.Ins.Pool.Clear();
         Utility.Ins.CancelDelays();
+        // Even in the middle of a scene switch: the loading flag keeps the slot lists whole, and there is no later
+        // chance.
+        if (Inited)
+            SaveData();
         foreach (var root in Scenes.Roots)
             if (!root.Object.SurvivesSceneLoads)
                 root.Object.Destroy();

@@ -107,6 +107,31 @@ public sealed class DraggingTests
     }
 
     [Fact]
+    public void A_new_level_merged_again_before_it_has_grown_is_still_paid_and_announced()
+    {
+        using var game = Slots.Quiet(Saves.WithBench(3, 3, 3, 3).WithDiamonds(0));
+        var cannons = Client.Ins.Cannon.cannonDic;
+        game.Drag(game.Bench[0].ScreenPoint(), game.Bench[1].ScreenPoint(), frames: 2);
+        game.Drag(game.Bench[2].ScreenPoint(), game.Bench[3].ScreenPoint(), frames: 2);
+        game.Wait(seconds: 0.1);
+        game.Drag(game.Bench[1].ScreenPoint(), game.Bench[3].ScreenPoint(), frames: 2);
+        game.Wait(seconds: 0.2);
+
+        Assert.Equal(5, game.Bench[3].Cannon().Data.Level);
+        Assert.Equal(
+            (4, cannons[4].UnLockReward),
+            (Client.Ins.Cannon.UnlockMaxCannonData.Level, Client.Ins.Player.Diamond)
+        );
+        Assert.True(game.IsShowing<UnlockCannonDialog>());
+
+        game.Tap(Key.Escape);
+        game.Wait(seconds: 0.5);
+        Assert.Equal(5, Client.Ins.Cannon.UnlockMaxCannonData.Level);
+        Assert.Equal(cannons[4].UnLockReward + cannons[5].UnLockReward, Client.Ins.Player.Diamond);
+        Assert.True(game.IsShowing<UnlockCannonDialog>());
+    }
+
+    [Fact]
     public void The_view_widens_on_a_tall_screen_and_narrows_again()
     {
         using var game = GameDriver.Start(Saves.Settled, new() { ScreenSize = new(1080, 2340) });

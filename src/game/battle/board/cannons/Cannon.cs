@@ -18,6 +18,8 @@ public sealed partial class Cannon : Component, IReusableObject
 
     private static CannonModule Module => Client.Ins.Cannon;
 
+    private bool isUnlockChecked;
+
     private bool IsOnFiringSlot => Slot is WeaponBase;
 
     public void InitData(CannonData _data)
@@ -32,6 +34,7 @@ public sealed partial class Cannon : Component, IReusableObject
     {
         ShowGun(true);
         goGunFireEffect.Active = false;
+        isUnlockChecked = false;
         Arrival.Grow(Transform).WhenDone(CheckUnlock);
         IsCanFire = IsOnFiringSlot;
         IsCanHandCompose = isCanDrag = true;
@@ -42,6 +45,9 @@ public sealed partial class Cannon : Component, IReusableObject
 
     public void OnUnSpawn()
     {
+        // Merged or sold before it has grown, it would never be checked, and its level's reward would be lost.
+        if (!isUnlockChecked)
+            CheckUnlock();
         // Taken from the hand by a scene switch, it will never be released.
         if (isDraging)
             Module.IsAnyCannonDrag = false;
@@ -53,13 +59,15 @@ public sealed partial class Cannon : Component, IReusableObject
 
     private void CheckUnlock()
     {
+        isUnlockChecked = true;
         if (!Module.ReFreshUnlockMaxCannonData(Data))
             return;
         // By the end of a drag this object may be another cannon.
         var unlocked = Data;
         if (Module.IsAnyCannonDrag)
             Module.actUnlock += () => UnlockCannonDialog.Show(unlocked);
-        else
+        // Cleared off the field by a scene switch, it is paid for; a dialog would only go with the old board.
+        else if (!Client.Ins.Game.IsLoadingScene)
             UnlockCannonDialog.Show(unlocked);
     }
 }
