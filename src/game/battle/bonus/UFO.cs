@@ -65,6 +65,16 @@ public sealed class UFO : Component, IReusableObject, IPressStep
     /// <param name="IsCost">The player chose to pay diamonds, and not to watch a video.</param>
     public void GetBonus(bool IsCost)
     {
+        // Boxes need room on the bench, and diamonds must not be taken for none.
+        if (
+            IsCost
+            && UFOBonusType == UFOBonus.FourCannon
+            && RestingBaseManager.Ins.GetEmptyRestBase() is null
+        )
+        {
+            CommonTip.Show(LString.UI_CommonTip_2.ToLocalized());
+            return;
+        }
         if (IsCost && !TryPay())
             return;
 

@@ -75,6 +75,23 @@ public sealed class UFOTests : IDisposable
         Assert.Equal((seconds, boxes), (Client.Ins.Game.FiveCoinTime, game.AllShowing<RewardBox>().Count()));
     }
 
+    [Fact]
+    public void Four_boxes_for_diamonds_are_refused_before_paying_when_the_bench_is_full()
+    {
+        while (RestingBaseManager.Ins.GetEmptyRestBase() is not null)
+            Client.Ins.Cannon.SpawnLittleRewardBox(RewardBox.SavedLittle);
+        var boxes = game.AllShowing<RewardBox>().Count();
+        Client.Ins.Player.GetDiamond(Cost);
+        UFO ufo;
+        do (ufo = Summon()).Open();
+        while (ufo.UFOBonusType != UFOBonus.FourCannon);
+
+        ufo.GetBonus(IsCost: true);
+
+        Assert.Equal((Cost, boxes), (Client.Ins.Player.Diamond, game.AllShowing<RewardBox>().Count()));
+        Assert.True(game.Reads(LString.UI_CommonTip_2.ToLocalized()));
+    }
+
     private UFO Summon()
     {
         Client.Ins.Cannon.SpawnUFO();
