@@ -92,6 +92,8 @@ public sealed class RedeemCodeTests : IDisposable
                 "[]",
                 """["coin",1.5]""",
                 """["diamond",5000000000]""",
+                """["diamond",-5]""",
+                """["coin",-1]""",
             }
         )
         {
@@ -104,7 +106,7 @@ public sealed class RedeemCodeTests : IDisposable
             Online.MoveTo(bad);
             AssertRefused(bad.Patience);
         }
-        Assert.Equal(7, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
+        Assert.Equal(9, game.Log.ExpectError("[Redeem] The result is not a list of rewards"));
 
         void AssertRefused(TimeSpan? patience)
         {

@@ -38,10 +38,11 @@ public sealed class RedeemCodeDialog : UIBehaviour
         ZelkCenter.RequestAPI("Client.UseRedeemCode", request, OnAnswer);
     }
 
-    // A whole number that the wallet can take: diamonds are counted in an int, coins in a long.
+    // A whole number that the wallet can take: diamonds are counted in an int, coins in a long. A gift never takes.
     private static bool IsReward(JToken entry) =>
         entry is JArray and [JString kind, var amount, ..]
-        && (amount is JInt || (amount is JLong && kind.AsString() != Diamond));
+        && (amount is JInt || (amount is JLong && kind.AsString() != Diamond))
+        && amount.AsLong() >= 0;
 
     private static void TellOf(long diamonds, long coins)
     {
