@@ -21,6 +21,9 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
 
     public SaveFile SaveFile { get; } = new();
 
+    // A module changed what it had read, such as the leaderboard's daily drift, before anything could be saved.
+    private bool isSaveOwed;
+
     public static Client Create()
     {
         var client = new Client();
@@ -36,12 +39,14 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
             this.Run(StartInit(onDone));
     }
 
-    /// <summary>Writes the save, unless the game's state is half built.</summary>
+    /// <summary>Writes the save, unless the game's state is half built. Asked during start-up, it waits for its end.</summary>
     /// <param name="onDone">Not called: the write is over on return, and a failure is in the log.</param>
     public void Save(Action<Exception?>? onDone = null)
     {
         if (Inited && !Game.IsLoadingScene)
             SaveData();
+        else if (!Inited)
+            isSaveOwed = true;
     }
 
     public void SaveData()
@@ -130,6 +135,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
                 module.Ready();
             Log.Info("[客户端]初始化完成");
             Inited = true;
+            if (isSaveOwed)
+                Save();
             onDone?.Invoke(null);
         }
 

@@ -38,6 +38,19 @@ public sealed class LeaderBoardTests
             game.Saved["LeaderBoard"]["ScoreRatios"].OptArray().ToList(offset => offset.AsInt());
     }
 
+    [Fact]
+    public void The_drift_is_on_disk_as_soon_as_start_up_is_over()
+    {
+        using var game = GameDriver.Launch(Saves.Settled);
+        game.WaitUntil(() => Client.IsInited);
+
+        Assert.Equal(
+            SystemModule.NowTimeStamp,
+            game.Saved["LeaderBoard"]["LastFloatTime"].OptLong(0),
+            tolerance: 1
+        );
+    }
+
     [Theory]
     [InlineData(1001, "RookieRay")]
     [InlineData(1108, "JellyTank")]
