@@ -1,3 +1,4 @@
+using System.Text;
 using Cubefall.Driver;
 
 namespace Cubefall.Tools;
@@ -9,10 +10,15 @@ internal sealed class DamageTrial : Trial
     private const string FullDevice = "/dev/full";
 
     private const string FullDisk = "starts on a full disk";
+    private const string OneSection = "starts with one section of the save spoiled";
+    private const string NoSave = "starts with the save gone and the one before it good";
+
+    // What a section can become that no module can read.
+    private static readonly JToken[] SpoiledSections = [new JArray { 9 }, 7, "x"];
 
     public override string Name => "damage";
 
-    public override IEnumerable<string> Goals => [FullDisk];
+    public override IEnumerable<string> Goals => [FullDisk, OneSection, NoSave];
 
     // A seed decides where files are cut, and what the garbage is.
     public override int Seeds(bool isShort) => isShort ? 1 : 4;
@@ -26,30 +32,75 @@ internal sealed class DamageTrial : Trial
         foreach (var (file, bytes) in used.Files)
         foreach (var damage in isShort && file != SaveFile.Name ? random.GetItems(Damage.All, 1) : Damage.All)
         {
-            Try($"{file}, {damage.Name}", damage.Apply(bytes, random), file, isDiskFull: false, damage);
+            Try(
+                $"{file}, {damage.Name}",
+                folder => Write(folder, file, damage.Apply(bytes, random)),
+                mayStartAfresh: file == SaveFile.Name && damage == Damage.WrongValues
+            );
             tally.Add($"starts with damage to {file}");
         }
 
+        // With no save before it to fall back on, only what a section holds may be lost.
+        var save = JObject.Parse(Encoding.UTF8.GetString(used.Files[SaveFile.Name]))!;
+        foreach (var (i, section) in save.Keys.Index())
+        {
+            var spoiled = (JObject)save.Copy();
+            spoiled[section] = SpoiledSections[i % SpoiledSections.Length].Copy();
+            var bytes = Encoding.UTF8.GetBytes(spoiled.ToString());
+            Try(
+                $"{SaveFile.Name}, its section \"{section}\" spoiled",
+                folder =>
+                {
+                    Write(folder, SaveFile.Name, bytes);
+                    File.Delete(Path.Combine(folder, SaveFile.PreviousName));
+                },
+                lostSection: section,
+                keptAside: bytes
+            );
+            tally.Add(OneSection);
+        }
+
+        Try($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)));
+        tally.Add(NoSave);
+
         if (File.Exists(FullDevice))
         {
-            Try("a full disk", used.Files[SaveFile.Name], SaveFile.Name, isDiskFull: true);
-            Try("a full disk, and an empty save", [], SaveFile.Name, isDiskFull: true);
+            Try(
+                "a full disk",
+                folder => Write(folder, SaveFile.Name, used.Files[SaveFile.Name]),
+                isDiskFull: true
+            );
+            Try(
+                "a full disk, and an empty save",
+                folder => Write(folder, SaveFile.Name, []),
+                isDiskFull: true
+            );
             tally.Add(FullDisk, 2);
         }
         SoakFailure.Unless(failures.Count == 0, string.Join('\n', failures));
 
-        void Try(string what, byte[] content, string file, bool isDiskFull, Damage? damage = null)
+        void Try(
+            string what,
+            Action<string> spoil,
+            bool isDiskFull = false,
+            bool mayStartAfresh = false,
+            string? lostSection = null,
+            byte[]? keptAside = null
+        )
         {
             using var folder = used.Copy();
-            File.WriteAllBytes(Path.Combine(folder.Path, file), content);
+            spoil(folder.Path);
             try
             {
                 if (isDiskFull)
                     PlayOnFullDisk(used, folder);
-                PlayTwice(
-                    used,
-                    folder,
-                    mayStartAfresh: file == SaveFile.Name && damage == Damage.WrongValues
+                PlayTwice(used, folder, mayStartAfresh, lostSection);
+                SoakFailure.Unless(
+                    keptAside is null
+                        || Directory
+                            .GetFiles(folder.Path)
+                            .Any(file => File.ReadAllBytes(file).SequenceEqual(keptAside)),
+                    "The damaged save was not kept."
                 );
             }
             catch (Exception failure)
@@ -58,6 +109,9 @@ internal sealed class DamageTrial : Trial
             }
         }
     }
+
+    private static void Write(string folder, string file, byte[] content) =>
+        File.WriteAllBytes(Path.Combine(folder, file), content);
 
     private static void PlayOnFullDisk(UsedFolder used, TemporaryFolder folder)
     {
@@ -70,29 +124,39 @@ internal sealed class DamageTrial : Trial
         using (var game = GameDriver.Launch(options: used.OptionsFor(folder)))
         {
             BuyCannon(game);
-            SoakFailure.Unless(HasProgress, "The progress is lost.");
+            SoakFailure.Unless(HasProgress(lostSection: null), "The progress is lost.");
             game.World.Dispose();
             game.Log.ExpectError("No space left");
         }
         drafts.ForEach(File.Delete);
     }
 
-    private static void PlayTwice(UsedFolder used, TemporaryFolder folder, bool mayStartAfresh)
+    private static void PlayTwice(
+        UsedFolder used,
+        TemporaryFolder folder,
+        bool mayStartAfresh,
+        string? lostSection
+    )
     {
         using var game = GameDriver.Launch(options: used.OptionsFor(folder));
         var cannons = BuyCannon(game);
         game.Restart();
         SoakFailure.Unless(Cannons == cannons, "What was played was not saved.");
         SoakFailure.Unless(
-            HasProgress || mayStartAfresh && Directory.GetFiles(folder.Path).Any(IsGoodSave),
+            HasProgress(lostSection) || mayStartAfresh && Directory.GetFiles(folder.Path).Any(IsGoodSave),
             "The good save was replaced by a worse one."
         );
     }
 
     private static int Cannons => View.Slots.Count(slot => View.LevelOn(slot) > 0);
 
-    private static bool HasProgress =>
-        Client.Ins.Player is { Nickname: UsedFolder.Nickname, Diamond: UsedFolder.Diamonds } && Cannons >= 2;
+    /// <summary>The player and the bench of the used folder, but for what a lost section held.</summary>
+    private static bool HasProgress(string? lostSection) =>
+        (
+            lostSection == "ModPlayer"
+            // A daily gift that a lost section offers again may add diamonds.
+            || Client.Ins.Player is { Nickname: UsedFolder.Nickname, Diamond: >= UsedFolder.Diamonds }
+        ) && (lostSection == "ModCannon" || Cannons >= 2);
 
     private static bool IsGoodSave(string file) =>
         JObject.OptParse(File.ReadAllText(file)).Get("ModPlayer.Diamond").OptInt(0) == UsedFolder.Diamonds;
