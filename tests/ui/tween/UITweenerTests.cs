@@ -79,6 +79,21 @@ public sealed class UITweenerTests : IDisposable
         Assert.Equal(Direction.Forward, tween.direction);
     }
 
+    [Theory]
+    [InlineData("straight 0:0 1:1", 1.1f)]
+    [InlineData("0:0:0:1 1:1:1:0", 1.1f)]
+    [InlineData("straight 0:0 1:0.5", 0.5f)]
+    public void Only_the_plain_curve_lets_an_easing_overshoot_however_it_is_written(string curve, float peak)
+    {
+        var thing = world.Create(
+            $"""<Object><TweenScale from="0" easeType="easeOutBack" animationCurve="{curve}" /></Object>"""
+        );
+
+        thing.Get<TweenScale>().Sample(0.58f, isFinished: false);
+
+        Assert.Equal(peak, thing.Transform.LocalScale.X, tolerance: 0.001);
+    }
+
     [Fact]
     public void Begin_takes_over_only_a_tween_of_group_0()
     {

@@ -62,6 +62,12 @@ public sealed class Curve
         throw new FormatException("a curve's keys must be all time:value or all time:value:in:out");
     }
 
+    /// <summary>Curves with the same keys are equal, however each was written.</summary>
+    public override bool Equals(object? other) =>
+        other is Curve curve && keys.AsSpan().SequenceEqual(curve.keys);
+
+    public override int GetHashCode() => HashCode.Combine(keys.Length, keys[0], keys[^1]);
+
     public float At(float time)
     {
         var next = 0;
