@@ -9,7 +9,7 @@ public sealed class UIEffectOrder : Component, ILateFrameStep
     /// <summary>Whether it switches itself off after sorting, rather than follow the canvas.</summary>
     public bool once = true;
 
-    private Drawable[] renderers = [];
+    private Figure[] renderers = [];
     private int[] originSortOrder = [];
     private Canvas? selfCanvas;
     private int selfCanvasOriginOrder;
@@ -23,12 +23,9 @@ public sealed class UIEffectOrder : Component, ILateFrameStep
         }
 
         var order = canvas.EffectiveOrder + addSortingOrder;
+        // Only the order changes: an effect's layer decides which camera draws it.
         for (var i = 0; i < renderers.Length; i++)
-        {
-            // Orders only compare among what one camera draws.
-            renderers[i].Object.Layer = canvas.Object.Layer;
             renderers[i].Order = order + originSortOrder[i];
-        }
         selfCanvas?.Order = order + selfCanvasOriginOrder;
         if (once)
             Enabled = false;
@@ -36,7 +33,7 @@ public sealed class UIEffectOrder : Component, ILateFrameStep
 
     protected override void OnCreate()
     {
-        renderers = [.. Object.AllBelow<Drawable>().Where(drawable => drawable is not Canvas)];
+        renderers = [.. Object.AllBelow<Figure>()];
         originSortOrder = Array.ConvertAll(renderers, renderer => renderer.Order);
         selfCanvas = Find<Canvas>();
         selfCanvasOriginOrder = selfCanvas?.Order ?? 0;

@@ -25,6 +25,29 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(later, particles.Order);
     }
 
+    [Fact]
+    public void An_effect_sorts_only_meshes_and_particles_and_leaves_each_with_its_own_camera()
+    {
+        var effect = world
+            .Create(
+                """
+                <Rect><Canvas order="40" />
+                  <Object layer="Cannon"><Particles order="3" /><UIEffectOrder />
+                    <Object><MeshView order="1" /></Object>
+                    <Object><Light order="5" /></Object>
+                    <Object><Label order="5" /></Object>
+                  </Object>
+                </Rect>
+                """
+            )
+            .Transform.Children[0]
+            .Object;
+        world.Step();
+
+        Assert.Equal([44, 42, 5, 5], effect.AllBelow<Drawable>().Select(drawable => drawable.Order));
+        Assert.All(effect.Tree(), part => Assert.Equal("Cannon", part.Layer.Name));
+    }
+
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 0)]
