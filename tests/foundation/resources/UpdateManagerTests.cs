@@ -15,6 +15,9 @@ public sealed class UpdateManagerTests : IDisposable, IUpdateListener
     private readonly List<string> heard = [];
     private readonly List<string> finishedEntries = [];
 
+    // As in the game, the resource manager is there before the first run, and sees the folder only as it is told.
+    public UpdateManagerTests() => _ = ResManager.Ins;
+
     private IEnumerable<string> Downloads =>
         server.Requests.Where(request => request.Method == "GET").Select(request => request.Path);
 
@@ -89,6 +92,8 @@ public sealed class UpdateManagerTests : IDisposable, IUpdateListener
         server.Answer("/files/b-1", "", status: 500);
         Check();
         Assert.Equal(["patch news 4.5", "fail"], heard);
+        UpdateManager.Ins.Init(Version);
+        Assert.Equal([".patchIndex", "a"], Files);
 
         server.Answer("/files/b-1", "b");
         Check();

@@ -46,8 +46,12 @@ internal static class UpdateFolder
         return new();
     }
 
-    public static void Write(string name, byte[] bytes) =>
+    public static void Write(string name, byte[] bytes)
+    {
         SafeFile.Replace(ResManager.FullDownloadDir + name, bytes);
+        // A file that the manager has not seen counts as missing, and the next start would throw it away.
+        ResManager.Ins.ReadDownloadDir();
+    }
 
     public static void Delete(string name)
     {
