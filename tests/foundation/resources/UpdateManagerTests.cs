@@ -102,17 +102,22 @@ public sealed class UpdateManagerTests : IDisposable, IUpdateListener
     }
 
     [Fact]
-    public void A_download_that_never_matches_replaces_nothing_and_is_given_up()
+    public void A_download_that_does_not_match_replaces_nothing_and_ends_the_run()
     {
         Publish(level: 1, ("a", 1, "good"));
         Check();
-        Publish(level: 2, ("a", 2, "better"));
+        Publish(level: 2, ("b", 1, "b"), ("a", 2, "better"));
         server.Answer("/files/a-2", "tampered");
         Check();
 
-        Assert.Equal(3, Downloads.Count(path => path == "/files/a-2"));
-        Assert.Equal("error", heard[^1]);
+        Assert.Equal(["patch news 3", "fail"], heard);
+        Assert.Equal(["/files/a-1", "/files/b-1", "/files/a-2"], Downloads);
         Assert.Equal(("good", 1), (Read("a"), UpdateManager.Ins.PatchVersionCode));
+
+        server.Answer("/files/a-2", "better");
+        Check();
+        Assert.Equal(["/files/a-2"], Downloads.Skip(3));
+        Assert.Equal(("better", "pass"), (Read("a"), heard[^1]));
     }
 
     [Theory]
@@ -165,6 +170,7 @@ public sealed class UpdateManagerTests : IDisposable, IUpdateListener
     [InlineData("""{"P":{"Type":1,"URL":"https://example.com/new"}}""", "package", "https://example.com/new")]
     [InlineData("""{"P":{"Type":1,"URL":"file:///bin/sh"}}""", "package error")]
     [InlineData("""{"P":{"Type":2,"URL":"file:///{0}","Patches":{"a":{"MD5":"00"}}}}""", "patch  0 fail")]
+    [InlineData("""{"P":{"Type":2}}""", "patch  0 finish patch  0 finish patch  0 finish error")]
     public void Each_answer_reaches_the_listener_as_what_it_is(
         string answer,
         string expected,

@@ -45,8 +45,8 @@ public sealed partial class UpdateManager
                 }
                 else if (!MD5Util.EqualIgnoreCase(MD5Util.GetMD5(www.Bytes), patch.MD5))
                 {
+                    // Fetching it again at once would bring the same bytes; the next check may find them mended.
                     Listener?.OnPatchDownloadFail($"\"{name}\" does not match its digest.");
-                    AskServer();
                 }
                 else if (Store(() => UpdateFolder.Write(name, www.Bytes)))
                 {
