@@ -86,6 +86,24 @@ public sealed class UpdateManagerTests : IDisposable, IUpdateListener
     }
 
     [Fact]
+    public void A_file_that_vanishes_before_its_verification_is_reported()
+    {
+        Publish(level: 1, ("a", 1, "a"));
+        Check();
+        server.Answer(
+            "/check",
+            _ =>
+            {
+                File.Delete(ResManager.FullDownloadDir + "a");
+                return "{}";
+            }
+        );
+        Check();
+
+        Assert.Equal(["verify", "error"], heard);
+    }
+
+    [Fact]
     public void An_interrupted_first_run_keeps_what_it_has_fetched()
     {
         Publish(level: 1, ("a", 1, "a"), ("b", 1, "b"), ("c", 1, "c"));

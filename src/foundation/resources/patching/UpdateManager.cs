@@ -129,7 +129,17 @@ public sealed partial class UpdateManager : SelfHosted<UpdateManager>
     private void Verify(PatchIndex offered)
     {
         Listener?.OnVerifyStart();
-        var damaged = _patchIndexLocal!.VerifyPatches();
+        OrderedDictionary<string, Patch> damaged;
+        // A file can go between the look at the folder and the answer.
+        try
+        {
+            damaged = _patchIndexLocal!.VerifyPatches();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Listener?.OnError(failure.Message);
+            return;
+        }
         if (damaged.Count == 0)
         {
             Listener?.OnVerifySuccess();
