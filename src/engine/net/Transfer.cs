@@ -75,9 +75,12 @@ public sealed class Transfer : IPending
     {
         if (!answer.Wait(limit))
         {
-            exchange!.GiveUp();
+            Cancel();
             answer.Wait();
         }
         return this;
     }
+
+    /// <summary>Breaks it off, with an error, unless it has already ended.</summary>
+    public void Cancel() => exchange?.GiveUp();
 }

@@ -55,6 +55,9 @@ public sealed class HttpManager : SelfHosted<HttpManager>, IFrameStep
             {
                 // It leaves the list first, or a callback that fails would be called again every frame.
                 _reqests.RemoveAt(i);
+                // Nobody would look at its end, and it would hold a connection until the network gave up.
+                if (!isDone)
+                    request.www.Cancel();
                 request.CallOnDone(isDone ? request.www.Error : TIMEOUT_ERROR);
             }
             else

@@ -43,7 +43,15 @@ public sealed class HttpManagerTests : IDisposable
     {
         Clock.Scale = 0;
         var silent = server.Ignore("/silent");
-        HttpManager.SimpleGet(silent, Hear);
+        Transfer? timedOut = null;
+        HttpManager.SimpleGet(
+            silent,
+            (error, www) =>
+            {
+                timedOut = www;
+                Hear(error, www);
+            }
+        );
         HttpManager.Get(silent, Hear, TimeOut: 0);
         HttpManager.Get(silent, Hear, TimeOut: -1);
 
@@ -51,6 +59,9 @@ public sealed class HttpManagerTests : IDisposable
         Assert.Empty(heard);
         world.Step(0.2f);
         Assert.Equal(["TimeOut"], heard);
+        // Broken off at once, long before the network would give up on it.
+        Assert.True(SpinWait.SpinUntil(() => timedOut!.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.Equal(2, Transfer.Running.Count);
         world.Step(1000);
         Assert.Single(heard);
     }
