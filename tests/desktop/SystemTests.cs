@@ -23,8 +23,9 @@ public sealed class SystemTests
         log.Write(LogLevel.Info, "unseen");
         log.Write(LogLevel.Warning, "one\n");
         log.Write(LogLevel.Error, "two\r\n  at three");
+        log.Write(LogLevel.Trace, "four");
 
-        Assert.Equal("warning: one\nerror: two\nerror:   at three\n", printed.ToString());
+        Assert.Equal("warning: one\nerror: two\nerror:   at three\ntrace: four\n", printed.ToString());
     }
 
     [Theory]

@@ -1,13 +1,22 @@
 namespace Cubefall.Desktop;
 
-/// <summary>Prints warnings and errors. Every line starts with its level, so no message can pass for another.</summary>
+/// <summary>
+/// Prints warnings, errors and traces, which are written only when the build asks for them. Every line starts with its
+/// level, so no message can pass for another.
+/// </summary>
 internal sealed class TextLog(TextWriter output) : ILogSink
 {
     public void Write(LogLevel level, string message)
     {
-        if (level == LogLevel.Info)
+        var prefix = level switch
+        {
+            LogLevel.Warning => "warning: ",
+            LogLevel.Error => "error: ",
+            LogLevel.Trace => "trace: ",
+            _ => null,
+        };
+        if (prefix is null)
             return;
-        var prefix = level == LogLevel.Warning ? "warning: " : "error: ";
         output.WriteLine(prefix + message.TrimEnd().ReplaceLineEndings(output.NewLine + prefix));
     }
 }

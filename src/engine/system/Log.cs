@@ -10,6 +10,8 @@ public static class Log
 
     public static void Error(Exception failure) => Write(LogLevel.Error, failure.ToString());
 
+    public static void Trace(string message) => Write(LogLevel.Trace, message);
+
     private static void Write(LogLevel level, string message) =>
         World.Current.Platform.Log.Write(level, message);
 }

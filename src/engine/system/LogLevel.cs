@@ -5,4 +5,7 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>A step that the build has asked to follow, such as a service's requests and replies.</summary>
+    Trace,
 }

@@ -54,6 +54,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal([LoginData], answers);
         Assert.False(game.IsShowing<DADuzaUI>());
         Assert.Equal("username=player&pwd=p%26ss%3D1&" + Device, server.RequestsTo(LoginPath)[1].Text);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Level == LogLevel.Trace);
 
         Client.Ins.Login.OpenUserCenter();
         Assert.Equal(
@@ -114,7 +115,8 @@ public sealed class AccountTests : IDisposable
             server.RequestsTo(BindPath).Single().Text
         );
         var log = string.Join('\n', game.Log.Lines);
-        Assert.Contains("[DADuza] BindCard", log);
+        // At a level that the desktop prints.
+        Assert.Contains((LogLevel.Trace, "[DADuza] BindCard"), game.Log.Lines);
         Assert.All(
             ["secret@1", "p&ss=1", "t&k#n", "张三", Card],
             secret => Assert.DoesNotContain(secret, log)

@@ -158,6 +158,6 @@ public static partial class DADuzaLogin
     private static void Trace(string line)
     {
         if (Client.Ins is { Config.Log: true })
-            Log.Info("[DADuza] " + line);
+            Log.Trace("[DADuza] " + line);
     }
 }
