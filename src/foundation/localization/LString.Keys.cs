@@ -93,6 +93,7 @@ public static partial class LString
     );
     public const string LeaderBoard_Content_Title_Text = nameof(LeaderBoard_Content_Title_Text);
     public const string LoadBoard_Content_BK_Text = nameof(LoadBoard_Content_BK_Text);
+    public const string LoadBoard_SceneFailed = nameof(LoadBoard_SceneFailed);
     public const string Lose = nameof(Lose);
     public const string LuckyTurnDialog_Circle_Rewards_0_Text = nameof(LuckyTurnDialog_Circle_Rewards_0_Text);
     public const string LuckyTurnDialog_Circle_Rewards_1_Text = nameof(LuckyTurnDialog_Circle_Rewards_1_Text);

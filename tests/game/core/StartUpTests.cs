@@ -66,6 +66,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_scene_that_cannot_be_loaded_is_told_in_the_players_language()
+    {
+        using var game = GameDriver.Start(Saves.Settled, new() { Locale = "zh-CN" });
+
+        Client.Ins.Run(ModMenu.Ins.LoadScene("Nowhere"));
+        game.Step();
+        game.Log.ExpectError("There is no scene");
+
+        var board = game.Showing<LoadBoard>();
+        Assert.True(board.Failure.IsActiveInScene);
+        Assert.Equal("场景“Nowhere”无法加载。", board.Reason.Value);
+    }
+
+    [Fact]
     public void Restarting_in_place_makes_a_new_root_with_the_same_progress()
     {
         using var game = GameDriver.Start(Saves.WithBench(3, 2).WithCoins(100));

@@ -31,7 +31,7 @@ public sealed partial class ModMenu
         yield return Wait.For(load);
         if (load.HasFailed)
         {
-            LoadBoard.ShowFailure($"The scene \"{sceneName}\" cannot be loaded.");
+            LoadBoard.ShowFailure(LString.LoadBoard_SceneFailed.ToLocalized(sceneName));
             yield break;
         }
 
