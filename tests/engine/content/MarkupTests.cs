@@ -127,6 +127,53 @@ public sealed class MarkupTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_a_template_was_given_is_placed_where_it_was_written_and_where_it_went()
+    {
+        const string Chain = "Sample.xml:3 > Outer.xml:1 > Inner.xml:4";
+
+        var faulty = Kit("click='Dance'");
+        var fault = $"{Chain}: <Probe>: created=\"Dance\": no component has a handler";
+        Assert.StartsWith(fault, Assert.Single(ContentCheck.FindFaults(faulty)));
+        Assert.StartsWith(
+            fault,
+            Assert.Throws<ContentException>(() => faulty.Load<Template>("Sample").Create()).Message
+        );
+
+        Assert.Contains((Chain, "hi"), ContentCheck.ValuesOf<Probe>(Kit("word='hi'"), nameof(Probe.Word)));
+
+        static ResourceLibrary Kit(string given) =>
+            SampleContent
+                .Open(typeof(Probe).Assembly)
+                .OpenArchive(
+                    SampleContent.Pack(
+                        (
+                            "Inner.xml",
+                            """
+                            <Object>
+                              <Param name="click" default="" />
+                              <Param name="word" default="" />
+                              <Probe created="{click}" word="{word}" />
+                            </Object>
+                            """
+                        ),
+                        (
+                            "Outer.xml",
+                            """
+                            <Object template="Inner" click="{click}" word="{word}">
+                              <Param name="click" default="" />
+                              <Param name="word" default="" />
+                            </Object>
+                            """
+                        ),
+                        (
+                            "Sample.xml",
+                            $"<Object>\n  <Probe />\n  <Object template='Outer' {given} />\n</Object>"
+                        )
+                    )
+                );
+    }
+
+    [Fact]
     public void Files_that_run_away_are_faults_and_do_not_end_the_process()
     {
         AssertFault("too deeply", ("All.table.xml", Nest("Table", "Each", "n='1'", 20_000)));

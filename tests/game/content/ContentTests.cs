@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Cubefall.Game.Tests;
 
 public sealed class ContentTests
@@ -9,6 +11,28 @@ public sealed class ContentTests
     {
         using var world = new WorldDriver();
         Faults.AssertNone(ContentCheck.FindFaults(library));
+    }
+
+    [Fact]
+    public void A_handler_given_to_the_kit_is_placed_where_it_was_written()
+    {
+        using var world = new WorldDriver();
+        var dialog = library.OpenArchive(
+            SampleContent.Pack(
+                ("UI/Menu/HelloDialog.xml", "<Rect>\n  <Rect template='Kit/Button' click='BtnOk' />\n</Rect>")
+            )
+        );
+        var place = new Regex(
+            """^UI/Menu/HelloDialog\.xml:2 > templates/Kit/Button\.xml:\d+ > templates/Kit/BlankButton\.xml:\d+: <Button>: clicked="BtnOk": no component has a handler"""
+        );
+
+        Assert.Matches(place, Assert.Single(ContentCheck.FindFaults(dialog)));
+        Assert.Matches(
+            place,
+            Assert
+                .Throws<ContentException>(() => dialog.Load<Template>("UI/Menu/HelloDialog").Create())
+                .Message
+        );
     }
 
     [Fact]

@@ -41,21 +41,45 @@ public sealed partial class TextTests
         );
 
     [Fact]
-    public void Every_key_that_content_or_code_names_has_a_text()
-    {
-        var named = ContentCheck
-            .ValuesOf<TextHelper>(library, nameof(TextHelper.Key))
-            .Where(key => key.Value != "")
-            .Concat(ContentCheck.ValuesOf<TextLocalizedHelper>(library, nameof(TextLocalizedHelper.Key)))
-            .Concat(typeof(LString).GetFields().Select(key => (Place: nameof(LString), Value: key.Name)))
-            .Concat(KeysInCode());
-
+    public void Every_key_that_content_or_code_names_has_a_text() =>
         Faults.AssertNone(
-            from key in named
-            where !texts.Contains(key.Value)
-            select $"{key.Place}: there is no text \"{key.Value}\"."
+            MissingTexts(
+                KeysIn(library)
+                    .Concat(
+                        typeof(LString).GetFields().Select(key => (Place: nameof(LString), Value: key.Name))
+                    )
+                    .Concat(KeysInCode())
+            )
+        );
+
+    [Fact]
+    public void A_key_given_to_the_kit_is_placed_where_it_was_written()
+    {
+        var dialog = library.OpenArchive(
+            SampleContent.Pack(
+                (
+                    "UI/Menu/HelloDialog.xml",
+                    "<Rect>\n  <Rect template='Kit/Button' key='Hello_OK' />\n</Rect>"
+                )
+            )
+        );
+
+        Assert.Matches(
+            """^UI/Menu/HelloDialog\.xml:2 > templates/Kit/Button\.xml:\d+ > templates/Kit/Text\.xml:\d+: there is no text "Hello_OK"\.$""",
+            Assert.Single(MissingTexts(KeysIn(dialog)))
         );
     }
+
+    private static IEnumerable<(string Place, string Value)> KeysIn(ResourceLibrary content) =>
+        ContentCheck
+            .ValuesOf<TextHelper>(content, nameof(TextHelper.Key))
+            .Where(key => key.Value != "")
+            .Concat(ContentCheck.ValuesOf<TextLocalizedHelper>(content, nameof(TextLocalizedHelper.Key)));
+
+    private static IEnumerable<string> MissingTexts(IEnumerable<(string Place, string Value)> keys) =>
+        from key in keys
+        where !texts.Contains(key.Value)
+        select $"{key.Place}: there is no text \"{key.Value}\".";
 
     /// <summary>Null for a text that cannot be formatted.</summary>
     private static string? PlaceholdersOf(string text)

@@ -54,7 +54,8 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
                 {
                     throw node.Fault(
                         $"{member.Name}: {(failure.InnerException ?? failure).Message}",
-                        failure
+                        failure,
+                        member.Name
                     );
                 }
             }

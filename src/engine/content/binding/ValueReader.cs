@@ -55,7 +55,7 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ContentException)
         {
-            throw node.Fault($"{attribute}=\"{text}\": {failure.Message.TrimEnd('.')}", failure);
+            throw node.Fault($"{attribute}=\"{text}\": {failure.Message.TrimEnd('.')}", failure, attribute);
         }
     }
 

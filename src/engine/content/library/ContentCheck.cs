@@ -37,7 +37,8 @@ public static class ContentCheck
 
     /// <summary>
     /// Every value that the scenes and templates give one member of a component, with templates and styles filled
-    /// in: for checks that the engine cannot make, since it does not know what the value means.
+    /// in, and placed where it was written: for checks that the engine cannot make, since it does not know what the
+    /// value means.
     /// </summary>
     public static IEnumerable<(string Place, string Value)> ValuesOf<T>(
         ResourceLibrary library,
@@ -48,7 +49,7 @@ public static class ContentCheck
         where resource.IsMarkup && !resource.IsPartial
         from part in BlueprintOf(resource.Load())?.Parts ?? []
         where part.Type.IsAssignableTo(typeof(T)) && part.Node.Attributes.ContainsKey(member)
-        select (part.Node.Place, part.Node.Attributes[member]);
+        select (part.Node.PlaceOf(member), part.Node.Attributes[member]);
 
     private static void BuildOnTrial(Blueprint blueprint)
     {

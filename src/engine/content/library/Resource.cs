@@ -23,7 +23,7 @@ internal sealed class Resource
     public XElement Markup => markup ??= ReadXml(file);
 
     /// <summary>For a row of a table, the variables of the loops that it stands in.</summary>
-    public ImmutableDictionary<string, string> RowValues { get; private init; } = [];
+    public ImmutableDictionary<string, Given> RowValues { get; private init; } = [];
 
     /// <summary>It has a parameter with no default, and so can only be built upon.</summary>
     public bool IsPartial =>
@@ -44,7 +44,7 @@ internal sealed class Resource
 
         var folder = file.Path[..(file.Path.LastIndexOf('/') + 1)];
         return new Expander(library)
-            .Rows(ReadXml(file), file.Location, ImmutableDictionary<string, string>.Empty)
+            .Rows(ReadXml(file), file.Location, ImmutableDictionary<string, Given>.Empty)
             .Select(row => new Resource(library, file, folder + row.Name, row.Row)
             {
                 RowValues = row.Values,

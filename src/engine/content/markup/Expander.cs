@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using Values = System.Collections.Immutable.ImmutableDictionary<string, string>;
+using Values = System.Collections.Immutable.ImmutableDictionary<string, Cubefall.Engine.Given>;
 
 namespace Cubefall.Engine;
 
@@ -26,7 +26,7 @@ internal sealed partial class Expander(ResourceLibrary library)
                 var name =
                     (string?)element.Attribute("name")
                     ?? throw new ContentException($"{file}: every row of a table needs a name.");
-                yield return (Fill(name, values, NodeOf(element, file)), element, values);
+                yield return (Fill(name, values, NodeOf(element, file)).Text, element, values);
                 continue;
             }
             foreach (var round in Rounds(Read(element, file, values), values))
@@ -44,7 +44,8 @@ internal sealed partial class Expander(ResourceLibrary library)
         foreach (var element in resource.Markup.Elements("Param"))
         {
             var param = Read(element, resource.Location, values);
-            var value = user?.Take(param.Name) ?? param.Take("default");
+            var value =
+                user?.Hand(param.Name) ?? (param.Take("default") is { } fallback ? new(fallback) : null);
             values = values.SetItem(
                 param.Name,
                 value ?? throw (user ?? param).Fault($"\"{resource.Path}\" needs a value for {param.Name}")
@@ -83,25 +84,32 @@ internal sealed partial class Expander(ResourceLibrary library)
     {
         var node = NodeOf(element, file);
         foreach (var attribute in element.Attributes())
-            node.Attributes[attribute.Name.LocalName] = Fill(attribute.Value, values, node);
+            node.Set(attribute.Name.LocalName, Fill(attribute.Value, values, node));
         ApplyStyles(node, node.Take("style"), nesting: 0);
         return node;
     }
 
-    private string Fill(string text, Values values, Node node)
+    /// <summary>Fills in the placeholders. What came from another file carries the trace of the first that did.</summary>
+    private Given Fill(string text, Values values, Node node)
     {
         if (!text.Contains('{'))
-            return text;
-        var filled = Placeholder.Replace(
-            text,
-            match =>
-                values.GetValueOrDefault(match.Groups[1].Value)
-                ?? library.Definitions.Values.GetValueOrDefault(match.Groups[1].Value)
-                ?? throw node.Fault($"there is no value {match.Value}")
-        );
+            return new(text);
+        string? trace = null;
+        var filled = Placeholder.Replace(text, match => Lookup(match.Groups[1].Value, match.Value));
         return filled.Length <= ContentLimits.LongestValue
-            ? filled
+            ? new(filled, trace)
             : throw node.Fault("a value has grown too long");
+
+        string Lookup(string name, string placeholder)
+        {
+            if (values.TryGetValue(name, out var given))
+            {
+                trace ??= given.Trace;
+                return given.Text;
+            }
+            return library.Definitions.Values.GetValueOrDefault(name)
+                ?? throw node.Fault($"there is no value {placeholder}");
+        }
     }
 
     private void ApplyStyles(Node node, string? names, int nesting)
@@ -115,14 +123,14 @@ internal sealed partial class Expander(ResourceLibrary library)
             )
                 throw node.Fault($"the style \"{name}\" is missing, or builds on itself");
             foreach (var (attribute, value) in style.Attributes)
-                node.Attributes.TryAdd(attribute, Fill(value, Values.Empty, node));
+                node.Attributes.TryAdd(attribute, Fill(value, Values.Empty, node).Text);
             ApplyStyles(node, node.Take("style"), nesting + 1);
         }
     }
 
     private static IEnumerable<Values> Rounds(Node loop, Values values)
     {
-        var columns = loop.Attributes.ToDictionary(pair => pair.Key, pair => ValueReader.Items(pair.Value));
+        var columns = loop.Attributes.Keys.ToDictionary(name => name, name => Items(loop.Get(name)));
         if (columns.Values.Select(column => column.Length).Distinct().ToList() is not [var rounds])
             throw loop.Fault("it needs one or more lists, all of one length");
         return Enumerable
@@ -133,6 +141,9 @@ internal sealed partial class Expander(ResourceLibrary library)
                 )
             );
     }
+
+    private static Given[] Items(Given list) =>
+        Array.ConvertAll(ValueReader.Items(list.Text), item => list with { Text = item });
 
     private Node BuildOnTemplate(Node node)
     {
@@ -155,8 +166,8 @@ internal sealed partial class Expander(ResourceLibrary library)
     private static void Merge(Node changes, Node target)
     {
         target.ChangedBy = changes;
-        foreach (var (attribute, value) in changes.Attributes)
-            target.Attributes[attribute] = value;
+        foreach (var attribute in changes.Attributes.Keys)
+            target.Set(attribute, changes.Get(attribute));
 
         var inherited = target.IsObject ? target.Children.FindAll(child => !child.IsObject) : [];
         foreach (var child in changes.Children)
