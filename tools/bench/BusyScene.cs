@@ -7,7 +7,7 @@ namespace Cubefall.Tools;
 internal sealed class BusyScene : IDisposable
 {
     private const int Cubes = 150;
-    private const int Top = 50;
+    private const int TopRank = 50;
 
     // The stretch of the lane that is kept full. A cube that got further would have the field cleared.
     private const float NearEnd = -55;
@@ -29,12 +29,14 @@ internal sealed class BusyScene : IDisposable
 
     public static Vector2 Size => new(BareScene.Width, BareScene.Height);
 
+    private static int Top => Tables.TopCannonLevel;
+
     /// <summary>All of the scene but its cubes. The bench holds pairs.</summary>
     public static JObject Save =>
         Saves
             .WithBench([.. Enumerable.Range(0, 14).Select(cell => Top - 1 - cell / 2)])
             .WithFiring(Top, Top, Top, Top, Top)
-            .WithRank(Top)
+            .WithRank(TopRank)
             .WithCoins(1e20)
             .With("ModGame", "doubleSpeedTime", GameModule.TimeLimit)
             .With("ModGame", "fiveCoinTime", GameModule.TimeLimit);

@@ -6,8 +6,8 @@ namespace Cubefall.Game.Tests;
 /// <summary>What the game takes for granted about its tables, so that tuning them cannot break it.</summary>
 public sealed class TableTests
 {
-    // A duel moves cannon and enemy levels about freely up to this.
-    private const int TopLevel = 50;
+    // A rank's cubes and bank go by its number, and a duel's waves climb to the cubes of the last rank.
+    private const int TopRank = 50;
 
     private static readonly ResourceLibrary library = GameContent.Open();
     private static readonly JObject document = JObject.Parse(library.Load<TextFile>("Data").Text)!;
@@ -53,11 +53,11 @@ public sealed class TableTests
     }
 
     [Theory]
-    [InlineData("Cannon", 1, TopLevel)]
-    [InlineData("Enemy", 1, TopLevel)]
-    [InlineData("Rank", 1, TopLevel)]
-    [InlineData("Bank", 0, TopLevel)]
-    [InlineData("Secret", 1, TopLevel)]
+    [InlineData("Cannon", 1, null)]
+    [InlineData("Enemy", 1, TopRank)]
+    [InlineData("Rank", 1, TopRank)]
+    [InlineData("Bank", 0, TopRank)]
+    [InlineData("Secret", 1, null)]
     [InlineData("DailySign", 0, DailySignModule.CycleDays)]
     [InlineData("ShopATKBuff", 1, null)]
     [InlineData("ShopBuyBuff", 1, null)]
@@ -94,7 +94,7 @@ public sealed class TableTests
         Require(cannons, cannon => cannon.BuyCannonLv >= 1 && cannon.BuyCannonLv <= cannon.Level);
         Require(cannons, cannon => cannon.FreeBoxCannonLv >= 1 && cannon.FreeBoxCannonLv <= cannon.Level);
         // A video may bring two levels more than the buy button sells.
-        Require(cannons, cannon => cannon.BuyCannonLv + 2 <= TopLevel);
+        Require(cannons, cannon => cannon.BuyCannonLv + 2 <= cannons.Count);
         // The attack of all the slots is added up in 64 bits.
         Require(cannons, cannon => cannon.ATK < long.MaxValue / 20);
         Rising(cannons, cannon => cannon.ATK);
@@ -159,8 +159,10 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void Every_stage_places_enemies_at_points()
+    public void Every_stage_has_its_cannon_and_places_enemies_at_points()
     {
+        // A stage is fought with the cannon of its level, and opens with it.
+        Require(db.Rows("Secret"), row => row[1].AsInt() <= db.Rows("Cannon").Count());
         Require(db.Rows("Secret"), row => row[2].AsLong() > 0);
         Require(
             db.Rows("Secret"),

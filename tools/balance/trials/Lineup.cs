@@ -23,8 +23,7 @@ internal static class Lineup
 
     private static IEnumerable<(int[] Levels, double Share)> Lines(int rank, DriverOptions options)
     {
-        var tables = new JsonLiteDB();
-        tables.Load((options.Resources ?? GameContent.Open()).Load<TextFile>("Data").Text);
+        var tables = Tables.Of(options.Resources ?? GameContent.Open());
         var attack = tables
             .Rows("Cannon")
             .Select(row => new CannonData(row))

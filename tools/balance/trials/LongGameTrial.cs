@@ -9,7 +9,7 @@ namespace Cubefall.Tools;
 /// </summary>
 internal sealed class LongGameTrial
 {
-    private const int Top = 50;
+    private const int TopRank = 50;
     private const int VideosADay = 3;
     private const int EagerDays = 14;
     private const int LastDay = 70;
@@ -35,7 +35,9 @@ internal sealed class LongGameTrial
         bot.Moved += Look;
     }
 
-    private bool IsFinished => times.Level(Top) is not null && times.Rank(Top) is not null;
+    private static int TopLevel => Client.Ins.Cannon.MaxCannonLevel;
+
+    private bool IsFinished => times.Level(TopLevel) is not null && times.Rank(TopRank) is not null;
 
     public static Outcome Run(DriverOptions options)
     {
@@ -98,8 +100,8 @@ internal sealed class LongGameTrial
                 goodDays.Contains
             ),
             new("then at least every third day", $"every {longestWait}", longestWait <= 3),
-            Finding.Between("level 50 in 28 to 70 days", times.Level(Top), soonest, latest),
-            Finding.Between("rank 50 in 28 to 70 days", times.Rank(Top), soonest, latest),
+            Finding.Between($"level {TopLevel} in 28 to 70 days", times.Level(TopLevel), soonest, latest),
+            Finding.Between($"rank {TopRank} in 28 to 70 days", times.Rank(TopRank), soonest, latest),
             new(
                 "no number overflows",
                 $"{CommonUtility.FormatBigNum(mostCoins)} coins at most",

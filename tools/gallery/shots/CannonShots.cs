@@ -4,19 +4,28 @@ namespace Cubefall.Tools;
 
 internal static class CannonShots
 {
-    /// <summary>Every level, in rows on the deck, as the field's camera sees it.</summary>
+    /// <summary>Ten rows fill the camera's view; a longer table widens them.</summary>
+    private const int Rows = 10;
+
+    /// <summary>Every level of the table, in rows on the deck, as the field's camera sees it.</summary>
     [Shot("cannons")]
     public static void AllLevels(Studio studio)
     {
         using var world = new WorldDriver(studio.Options);
         var camera = BuiltIn.Resources.Load<Template>("Field/Camera").Create().Get<Camera>();
         camera.Background = Color.Parse("#444E9C");
-        foreach (var level in Enumerable.Range(1, 50))
+        var levels = Tables.Of(BuiltIn.Resources).Rows("Cannon").Select(row => new CannonData(row)).ToList();
+        var columns = (levels.Count + Rows - 1) / Rows;
+        foreach (var level in levels)
         {
-            var cannon = BuiltIn.Resources.Load<Template>($"Object/Cannon_{level}").Create().Get<Cannon>();
-            var (row, column) = Math.DivRem(level - 1, 5);
-            cannon.Transform.Position = new(column * 24 - 48, Gunnery.BarrelHeight, 66 - row * 25);
-            cannon.txtLevel.Value = $"{level}";
+            var cannon = BuiltIn.Resources.Load<Template>($"Object/{level.ModelName}").Create().Get<Cannon>();
+            var (row, column) = Math.DivRem(level.Level - 1, columns);
+            cannon.Transform.Position = new(
+                (column - (columns - 1) / 2f) * 24,
+                Gunnery.BarrelHeight,
+                66 - row * 25
+            );
+            cannon.txtLevel.Value = $"{level.Level}";
             cannon.isUseToShow = true;
         }
         world.Wait(seconds: 1);

@@ -5,7 +5,7 @@ namespace Cubefall.Tools;
 /// <summary>Where each seed's player begins.</summary>
 internal static class StartingPoints
 {
-    private const int TopLevel = 50;
+    private const int TopRank = 50;
 
     private static readonly string[] locales = ["en-US", "zh-CN", "zh-TW"];
     private static readonly HostSettings withStore = new()
@@ -28,13 +28,14 @@ internal static class StartingPoints
     {
         if (seed % 4 == 1)
             return null;
-        var level = seed % 10 == 0 ? TopLevel : random.Next(5, TopLevel);
+        var top = Tables.TopCannonLevel;
+        var level = seed % 10 == 0 ? top : random.Next(5, top);
         return Saves
             .BackAfterAnHour()
             .WithSignedDays(random.Next(7))
             .WithFiring(Cannons(5))
             .WithBench(Cannons(random.Next(15)))
-            .WithRank(Math.Clamp(level + random.Next(-6, 3), 1, TopLevel))
+            .WithRank(Math.Clamp(level + random.Next(-6, 3), 1, TopRank))
             .WithCoins(Math.Pow(10, random.Next(3, 19)))
             .WithDiamonds(random.Next(3000))
             .WithKillsForBoss();

@@ -13,7 +13,10 @@ public sealed class BenchTests
         using var game = Slots.Quiet(Saves.WithBench(bench).WithFiring(1, -1, 0, 0, 2, 3));
         Board.Rebuild();
 
-        Assert.Equal([2, 0, -1, 50, -2, 0, .. Enumerable.Repeat(1, 8)], game.SavedBench);
+        Assert.Equal(
+            [2, 0, -1, Client.Ins.Cannon.MaxCannonLevel, -2, 0, .. Enumerable.Repeat(1, 8)],
+            game.SavedBench
+        );
         Assert.Equal([1, 0, 0, 0, 2], game.SavedFiring);
         foreach (var loss in (string[])["fills 18 slots", "fills 6 slots", "level 99", "has -7", "has -1"])
             Assert.Contains(game.Log.Lines, line => line.Message.Contains(loss));

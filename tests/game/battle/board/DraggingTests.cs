@@ -30,15 +30,23 @@ public sealed class DraggingTests
         }
     }
 
+    private static readonly int top = Tables.TopCannonLevel;
+
+    public static TheoryData<int[], int[]> Drops =>
+        new()
+        {
+            { [3, 0], [0, 3] },
+            { [3, 3], [0, 4] },
+            { [3, 5], [5, 3] },
+            { [top, top], [top, top] },
+            { [3, -2], [3, -2] },
+        };
+
     [Theory]
-    [InlineData(new[] { 3, 0 }, new[] { 0, 3 })]
-    [InlineData(new[] { 3, 3 }, new[] { 0, 4 })]
-    [InlineData(new[] { 3, 5 }, new[] { 5, 3 })]
-    [InlineData(new[] { 50, 50 }, new[] { 50, 50 })]
-    [InlineData(new[] { 3, -2 }, new[] { 3, -2 })]
+    [MemberData(nameof(Drops))]
     public void A_drop_moves_merges_swaps_or_goes_back_and_is_saved(int[] before, int[] after)
     {
-        using var game = Slots.Quiet(Saves.WithBench(before).WithUnlocked(50));
+        using var game = Slots.Quiet(Saves.WithBench(before).WithUnlocked(top));
         game.Drag(from: game.Bench[0], to: game.Bench[1]);
 
         Assert.Equal(after, game.SavedBench.Take(2));

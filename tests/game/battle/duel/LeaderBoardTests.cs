@@ -65,16 +65,19 @@ public sealed class LeaderBoardTests
     public void A_stranger_is_near_the_player_in_score_and_cannons_even_with_slots_missing()
     {
         using var game = GameDriver.Start(Saves.Settled.WithScore(250));
+        var top = Client.Ins.Cannon.MaxCannonLevel;
         Client.Ins.Cannon.weaponCannonList.Clear();
-        Client.Ins.Cannon.weaponCannonList.AddRange([50, 10]);
+        Client.Ins.Cannon.weaponCannonList.AddRange([top, 10]);
 
         var strangers = Enumerable.Range(0, 100).Select(_ => Client.Ins.LeaderBoard.MatchPlayer()).ToList();
         foreach (var stranger in strangers)
         {
             Assert.InRange(stranger.Score, 180, 449);
-            Assert.True(stranger.Cannon.Order().ToList() is [>= 0, _, <= 2, >= 8 and <= 12, >= 48 and <= 50]);
+            // Each slot is moved by up to two levels, and never below nothing or above the top.
+            foreach (var (level, own) in stranger.Cannon.Order().Zip([0, 0, 0, 10, top]))
+                Assert.InRange(level, Math.Max(own - 2, 0), Math.Min(own + 2, top));
         }
-        Assert.Contains(strangers, stranger => stranger.Cannon[4] > 40);
+        Assert.Contains(strangers, stranger => stranger.Cannon[4] >= top - 2);
         var rows = Client.Ins.Cannon.cannonDic;
         Assert.Equal(rows[1].ATK + rows[2].ATK, new MatchPlayerInfo("Rival", 0, [1, 0, 2]).ATK);
     }

@@ -4,15 +4,19 @@ public sealed class CannonModuleTests
 {
     private static CannonModule Cannons => Client.Ins.Cannon;
 
-    [Theory]
-    [InlineData(49, 49, true)]
-    [InlineData(3, 4, false)]
-    [InlineData(50, 50, false)]
-    public void Equal_levels_merge_below_the_top(int one, int other, bool merges)
+    [Fact]
+    public void Equal_levels_merge_below_the_top()
     {
         using var game = GameDriver.Start(Saves.Settled);
+        var top = Cannons.MaxCannonLevel;
 
-        Assert.Equal(merges, Cannons.IsCannonCompose(Cannons.cannonDic[one], Cannons.cannonDic[other]));
+        Assert.Equal(
+            [true, false, false],
+            Array.ConvertAll(
+                [(top - 1, top - 1), (3, 4), (top, top)],
+                pair => Cannons.IsCannonCompose(Cannons.cannonDic[pair.Item1], Cannons.cannonDic[pair.Item2])
+            )
+        );
     }
 
     [Fact]

@@ -3,36 +3,39 @@ namespace Cubefall.Game.Tests;
 /// <summary>A save may have been written with other tables than today's.</summary>
 public sealed class OlderSaveTests
 {
+    private static readonly int top = Tables.TopCannonLevel;
+
+    public static TheoryData<int> SavedLevels => [3, top, top + 10];
+
     [Fact]
     public void Numbers_without_a_row_become_the_nearest_and_are_logged()
     {
+        var (past, farPast) = (top + 1, top + 14);
         using var game = GameDriver.Start(
             JObject.Parse(
-                """
+                $$"""
                 {'ModPlayer':{'CurrentRank':0,'OnceMaxRank':73},
-                 'ModCannon':{'RestCannonList':[3,0,-1,-2,null,64],'WeaponCannonList':[0,51],'UnlockMaxCannonData':64},
-                 'ModShop':{'MaxUnlockBuyBuffLv':999,'MaxUnlockATKBuffLv':998}}
+                 'ModCannon':{'RestCannonList':[3,0,-1,-2,null,{{farPast}}],'WeaponCannonList':[0,{{past}}],'UnlockMaxCannonData':{{farPast}} },
+                 'ModShop':{'MaxUnlockBuyBuffLv':999,'MaxUnlockATKBuffLv':998} }
                 """
             )
         );
         var client = Client.Ins;
 
         Assert.Equal((1, 50), (client.Player.CurrentRank.Rank, client.Player.OnceMaxRank.Rank));
-        Assert.Equal([3, 0, -1, -2, 0, 50], client.Cannon.restCannonList.Take(6));
-        Assert.Equal([0, 50], client.Cannon.weaponCannonList.Take(2));
-        Assert.Equal(50, client.Cannon.UnlockMaxCannonData.Level);
+        Assert.Equal([3, 0, -1, -2, 0, top], client.Cannon.restCannonList.Take(6));
+        Assert.Equal([0, top], client.Cannon.weaponCannonList.Take(2));
+        Assert.Equal(top, client.Cannon.UnlockMaxCannonData.Level);
         Assert.Equal(client.Shop.BuyBuffs.Last().BuyBuff, client.Shop.BoughtBuyBuff);
         Assert.Equal(client.Shop.ATKBuffs.Last().ATKBuff, client.Shop.BoughtATKBuff);
         Assert.All(
-            ["rank 0", "rank 73", "level 64", "level 51", "level 999", "level 998"],
+            ["rank 0", "rank 73", $"level {farPast}", $"level {past}", "level 999", "level 998"],
             what => Assert.Contains(game.Log.Lines, line => line.Message.Contains(what))
         );
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(50)]
-    [InlineData(60)]
+    [MemberData(nameof(SavedLevels))]
     public void Purchases_are_remembered_for_the_levels_that_still_exist(int savedLevels)
     {
         var counters = Enumerable
@@ -45,7 +48,7 @@ public sealed class OlderSaveTests
         Client.Ins.Save();
 
         Assert.Equal(
-            Enumerable.Range(1, 50).Select(level => (level, level <= savedLevels ? 2 * level : 0)),
+            Enumerable.Range(1, top).Select(level => (level, level <= savedLevels ? 2 * level : 0)),
             game.Saved.Get("ModShop.cannonInfoArray")
                 .AsArray()
                 .ToList(saved => (saved["CannonData"].AsInt(), saved["BuyTimes"].AsInt()))

@@ -5,7 +5,6 @@ namespace GameClient;
 /// <summary>One cannon level in the shop. The nearer it is to the player's best, the dearer the way to get it.</summary>
 public sealed class CannonItem : SimpleCellView
 {
-    private const float FullBarLevel = 50;
     private const float VideoCooldownSeconds = 180;
 
     /// <summary>Up to this level a cannon costs coins from the moment it is unlocked.</summary>
@@ -52,7 +51,7 @@ public sealed class CannonItem : SimpleCellView
         Info = data as ShopCannonInfo;
         if (Info is null)
             return;
-        sliRate.Value = sliATK.Value = Level / FullBarLevel;
+        sliRate.Value = sliATK.Value = (float)Level / Client.Ins.Cannon.MaxCannonLevel;
         txtName.Value = $"Lv.{Level}";
         txtLevel.Value = $"{Level}";
         imgIcon.Sprite = CannonIcons.Of(Level);
