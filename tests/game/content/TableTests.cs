@@ -79,11 +79,62 @@ public sealed class TableTests
         );
 
     [Fact]
-    public void Every_level_names_a_cannon_that_the_pool_can_make() =>
+    public void Every_level_names_its_own_cannon_that_the_pool_can_make() =>
         Assert.All(
-            db.Rows("Cannon").Select(row => new CannonData(row).ModelName),
-            model => Assert.Contains(typeof(Cannon), library.Load<Template>($"Object/{model}").RootComponents)
+            db.Rows("Cannon").Select(row => new CannonData(row)),
+            cannon =>
+            {
+                Assert.Equal((cannon.Level, $"Cannon_{cannon.Level}"), (cannon.ID, cannon.ModelName));
+                Assert.Contains(
+                    typeof(Cannon),
+                    library.Load<Template>($"Object/{cannon.ModelName}").RootComponents
+                );
+            }
         );
+
+    /// <summary>What each column of the cannon table does from one level to the next, which a new level must keep.</summary>
+    [Theory]
+    [InlineData("AttackDamage", Trend.Rises)]
+    [InlineData("ATK", Trend.Rises)]
+    [InlineData("PriceFactor", Trend.Rises)]
+    [InlineData("BuyCannonLv", Trend.NeverFalls)]
+    [InlineData("FreeBoxCannonLv", Trend.NeverFalls)]
+    [InlineData("UnLockReward", Trend.NeverFalls)]
+    [InlineData("ShopCost", Trend.NeverFalls)]
+    [InlineData("AttackRate", Trend.NeverRises)]
+    [InlineData("BonusCost", Trend.Same)]
+    public void Every_cannon_level_keeps_the_trend_of_each_column(string column, Trend trend)
+    {
+        var cell = document["Cannon"]["Columes"].AsArray().ToList(name => name.AsString()).IndexOf(column);
+        var rows = db.Rows("Cannon").ToList();
+        Assert.NotEqual(-1, cell);
+
+        Faults.AssertNone(
+            from pair in rows.Zip(rows.Skip(1))
+            let before = pair.First[cell].OptDouble(0)
+            let after = pair.Second[cell].OptDouble(0)
+            where
+                !(
+                    trend switch
+                    {
+                        Trend.Rises => after > before,
+                        Trend.NeverFalls => after >= before,
+                        Trend.NeverRises => after <= before,
+                        _ => after == before,
+                    }
+                )
+            select $"Level {pair.Second[1]}: {column} is {pair.Second[cell]} after {pair.First[cell]}, where it {Words(trend)}."
+        );
+
+        static string Words(Trend trend) =>
+            trend switch
+            {
+                Trend.Rises => "rises from level to level",
+                Trend.NeverFalls => "never falls",
+                Trend.NeverRises => "never rises",
+                _ => "is the same at every level",
+            };
+    }
 
     [Fact]
     public void Cannons_grow_stronger_and_offer_only_levels_that_exist()
@@ -97,7 +148,6 @@ public sealed class TableTests
         Require(cannons, cannon => cannon.BuyCannonLv + 2 <= cannons.Count);
         // The attack of all the slots is added up in 64 bits.
         Require(cannons, cannon => cannon.ATK < long.MaxValue / 20);
-        Rising(cannons, cannon => cannon.ATK);
         Rising(cannons, cannon => cannon.AttackDamage / cannon.AttackRate);
     }
 
@@ -183,6 +233,14 @@ public sealed class TableTests
 
         var atlas = library.Load<Atlas>("UI/Atlas/UI_Atlas_Rank");
         Assert.All(icons.Distinct(), icon => Assert.NotNull(atlas.GetSprite(icon)));
+    }
+
+    public enum Trend
+    {
+        Rises,
+        NeverFalls,
+        NeverRises,
+        Same,
     }
 
     private static void Require<T>(
