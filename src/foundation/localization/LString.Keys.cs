@@ -1,6 +1,7 @@
 namespace RIdezuv.Localization;
 
-// A key in upper case is named after the code that shows it; the others after their place on a screen.
+// A key in upper case is named after the code that shows it; the others after their place on a screen. The labels of
+// the first screens are here too, so that code can reach them; a later label has a constant only if code looks it up.
 public static partial class LString
 {
     public const string Accept = nameof(Accept);
