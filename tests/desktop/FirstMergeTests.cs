@@ -60,16 +60,20 @@ public sealed class FirstMergeTests : IDisposable
     }
 
     [WindowFact]
-    public void Minimising_saves_a_game_that_has_not_saved_yet()
+    public void Minimising_saves_the_coins_that_no_save_has_written_yet()
     {
-        var board = BoardLayout.At(Width, Height);
+        File.WriteAllText(
+            Path.Combine(data.Path, SaveFile.Name),
+            Saves.Settled.WithFiring(12, 12, 12, 12, 12).WithCoins(0).ToString()
+        );
         Play(
-            board,
+            BoardLayout.At(Width, Height),
             window =>
             {
-                Assert.False(File.Exists(Path.Combine(data.Path, SaveFile.Name)));
+                // Kills pay coins and save nothing; a minimised game stands still, so it plays a while first.
+                Thread.Sleep(TimeSpan.FromSeconds(5));
                 window.Minimise();
-                window.WaitUntil(() => Saved.Count > 0);
+                window.WaitUntil(() => Saved["ModPlayer"]["Coin"].OptDouble(0) > 0);
                 window.Restore();
             }
         );
