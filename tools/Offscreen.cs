@@ -52,11 +52,14 @@ public sealed class Offscreen : IDisposable
     }
 
     /// <summary>The running world as its window would show it now.</summary>
-    public SKBitmap Capture()
+    public SKBitmap Capture() => Capture(Renderer.Draw);
+
+    /// <summary>What a drawing leaves in a target the size of the screen.</summary>
+    public SKBitmap Capture(Action draw)
     {
         using var target = NewTarget(Screen.Size);
         var (width, height) = (target.Width, target.Height);
-        Draw(target, Renderer.Draw);
+        Draw(target, draw);
 
         var pixels = new byte[width * height * 4];
         target.GetData(pixels);

@@ -23,6 +23,12 @@ internal sealed class Painter : IPainter, IDisposable
         atlas.Emptying += batch.Flush;
     }
 
+    public DeviceRecording? Recording
+    {
+        get => pipeline.Recording;
+        set => pipeline.Recording = value;
+    }
+
     public void BeginFrame()
     {
         pipeline.BeginFrame();
@@ -80,6 +86,8 @@ internal sealed class Painter : IPainter, IDisposable
         foreach (var glyph in glyphs)
             Add(glyph with { Color = glyph.Color * paint.Tint }, face, toWorld, paint);
     }
+
+    public void Replay(DeviceRecording recording) => pipeline.Replay(recording);
 
     public void Dispose()
     {

@@ -17,5 +17,17 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         painter.EndFrame();
     }
 
+    /// <summary>Draws, and keeps in the recording all that the frame hands the device.</summary>
+    internal void Draw(DeviceRecording recording)
+    {
+        recording.Restart();
+        painter.Recording = recording;
+        Draw();
+        painter.Recording = null;
+    }
+
+    /// <summary>Hands the device again all that a recorded frame handed it, and does nothing else.</summary>
+    internal void Replay(DeviceRecording recording) => painter.Replay(recording);
+
     public void Dispose() => painter.Dispose();
 }

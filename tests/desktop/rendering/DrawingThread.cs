@@ -18,6 +18,15 @@ public sealed class DrawingThread : IDisposable
 
     public SKBitmap Capture() => Run(offscreen.Capture);
 
+    /// <summary>The running world, and then what its frame handed the device, handed to it again in a new target.</summary>
+    public (SKBitmap Frame, SKBitmap Replay) CaptureWithReplay() =>
+        Run(() =>
+        {
+            var recording = new DeviceRecording();
+            var frame = offscreen.Capture(() => offscreen.Renderer.Draw(recording));
+            return (frame, offscreen.Capture(() => offscreen.Renderer.Replay(recording)));
+        });
+
     public void Dispose()
     {
         Finish(new Task(offscreen.Dispose));

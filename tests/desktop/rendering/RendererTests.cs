@@ -198,6 +198,44 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
             * Matrix4x4.CreateTranslation(0, -50, 0);
     }
 
+    [Fact]
+    public void A_frame_handed_to_the_device_again_draws_the_same_picture()
+    {
+        var upper = Layer.Find("UI")!;
+        // Each camera looks from a place of its own, so that neither can be drawn with the other's view.
+        AddCamera(new() { Depth = 1, Layers = LayerSet.Of(upper) }).Transform.Position = new(50, 0, 0);
+        AddCamera(new() { Layers = LayerSet.Of(Layer.Default), Background = Blue });
+        var round = new Paint(Color.White, Svg("""<circle cx="5" cy="5" r="5" fill="#FFF"/>"""))
+        {
+            PictureSize = new(100),
+        };
+        var lowerLeft = Quad(new(-100, -100, 100, 100));
+        Show(painter =>
+        {
+            painter.PaintMesh(Quad(new(-100, 0, 100, 100)), At(z: 10), Solid(Red));
+            painter.PushMask(lowerLeft, At(), round);
+            painter.PaintMesh(Quad(Everywhere), At(), new(Green));
+            painter.PopMask(lowerLeft, At(), round);
+        });
+        // A solid that clears the depth, and a glyph.
+        var font = BuiltIn.Resources.Load<Font>("LilitaOne");
+        Show(painter =>
+        {
+            painter.PaintMesh(Quad(new(0, 0, 50, 50)), At(z: 900), Solid(Color.White));
+            painter.PaintText(
+                [new(font, 'A', new(-50, 0), Red)],
+                At(z: 900),
+                new(40, Color.White, Blue, OutlineWidth: 0.1f, Drop: 0)
+            );
+        }).Layer = upper;
+
+        var (frame, replay) = drawing.CaptureWithReplay();
+
+        picture = frame;
+        AssertPixels((-50, 50, Red), (-50, -50, Green), (-95, -95, Blue), (-25, 25, Color.White));
+        Assert.Equal(frame.Bytes, replay.Bytes);
+    }
+
     private static Camera AddCamera(Camera camera)
     {
         camera.HalfHeight = 100;

@@ -16,6 +16,9 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     private bool hasDepth;
     private bool hasOldDepth;
 
+    /// <summary>While set, all that the device is handed is kept in it too.</summary>
+    public DeviceRecording? Recording { get; set; }
+
     public void BeginFrame() => (isCleared, calls) = (false, 0);
 
     public void EndFrame()
@@ -27,9 +30,12 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     public void BeginView(Camera camera)
     {
         if (camera.Background is not null || !isCleared)
+        {
             Clear(camera.Background ?? Color.Black);
+            (isCleared, hasDepth) = (true, false);
+        }
         hasOldDepth = hasDepth;
-        colors.Projection = shapes.Projection = camera.View * camera.Projection;
+        Look(camera.View * camera.Projection);
     }
 
     public void Draw(in DrawState state, ArraySegment<BatchVertex> vertices, ArraySegment<int> indices)
@@ -41,7 +47,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         {
             // A solid inside a mask needs the stencil as it is.
             var stencil = state.Masks > 0 ? 0 : ClearOptions.Stencil;
-            device.Clear(ClearOptions.DepthBuffer | stencil, Xna.Vector4.Zero, 1, 0);
+            ClearDepth(ClearOptions.DepthBuffer | stencil);
             hasOldDepth = hasDepth = false;
         }
         else if (hasOldDepth)
@@ -50,29 +56,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         }
         hasDepth |= depth == DepthRule.Solid;
 
-        var isMask = state.MaskChange != MaskChange.None;
-        device.BlendState =
-            isMask ? unseen
-            : state.IsOpaque ? BlendState.Opaque
-            : BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStateFor(depth, state);
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = state.Sampler ?? SamplerState.LinearClamp;
-
-        colors.TextureEnabled = state.Texture is not null;
-        colors.Texture = shapes.Texture = state.Texture;
-        Effect effect = isMask && state.Texture is not null ? shapes : colors;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList,
-            vertices.Array,
-            0,
-            vertices.Count,
-            indices.Array,
-            0,
-            indices.Count / 3,
-            BatchVertex.Layout
-        );
+        Submit(state with { Depth = depth }, vertices, indices);
         // The first call is the scenery, which fills the whole screen.
         if (++calls == 1)
             StartDrawing();
@@ -83,9 +67,33 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     {
         if (calls == 0)
             return;
-        openGl.StartDrawing();
-        // Its threads begin together, and one of them may be waiting for this core.
-        Thread.Yield();
+        Flush();
+    }
+
+    /// <summary>Hands the device again, call for call, all that a recorded frame handed it.</summary>
+    public void Replay(DeviceRecording recording)
+    {
+        foreach (ref readonly var call in recording.Calls)
+        {
+            switch (call.What)
+            {
+                case DeviceCall.Kind.Clear:
+                    Clear(call.Background);
+                    break;
+                case DeviceCall.Kind.ClearDepth:
+                    ClearDepth(call.Buffers);
+                    break;
+                case DeviceCall.Kind.Look:
+                    Look(call.ViewProjection);
+                    break;
+                case DeviceCall.Kind.Draw:
+                    Submit(call.State, call.Vertices, call.Indices);
+                    break;
+                case DeviceCall.Kind.StartDrawing:
+                    Flush();
+                    break;
+            }
+        }
     }
 
     public void Dispose()
@@ -97,14 +105,65 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
             state.Dispose();
     }
 
+    // What follows is all that the device is handed, and all that a recording keeps.
+
     private void Clear(Color color)
     {
+        Recording?.Add(new(DeviceCall.Kind.Clear) { Background = color });
         device.Clear(new Xna.Color(color.R, color.G, color.B));
-        (isCleared, hasDepth) = (true, false);
     }
 
-    private DepthStencilState DepthStateFor(DepthRule depth, in DrawState state)
+    private void ClearDepth(ClearOptions buffers)
     {
+        Recording?.Add(new(DeviceCall.Kind.ClearDepth) { Buffers = buffers });
+        device.Clear(buffers, Xna.Vector4.Zero, 1, 0);
+    }
+
+    private void Look(in Matrix4x4 viewProjection)
+    {
+        Recording?.Add(new(DeviceCall.Kind.Look) { ViewProjection = viewProjection });
+        colors.Projection = shapes.Projection = viewProjection;
+    }
+
+    private void Submit(in DrawState state, ArraySegment<BatchVertex> vertices, ArraySegment<int> indices)
+    {
+        Recording?.AddDraw(state, vertices, indices);
+        var isMask = state.MaskChange != MaskChange.None;
+        device.BlendState =
+            isMask ? unseen
+            : state.IsOpaque ? BlendState.Opaque
+            : BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStateFor(state);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = state.Sampler ?? SamplerState.LinearClamp;
+
+        colors.TextureEnabled = state.Texture is not null;
+        colors.Texture = shapes.Texture = state.Texture;
+        Effect effect = isMask && state.Texture is not null ? shapes : colors;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices.Array,
+            vertices.Offset,
+            vertices.Count,
+            indices.Array,
+            indices.Offset,
+            indices.Count / 3,
+            BatchVertex.Layout
+        );
+    }
+
+    private void Flush()
+    {
+        Recording?.Add(new(DeviceCall.Kind.StartDrawing));
+        openGl.StartDrawing();
+        // Its threads begin together, and one of them may be waiting for this core.
+        Thread.Yield();
+    }
+
+    private DepthStencilState DepthStateFor(in DrawState state)
+    {
+        var depth = state.Depth;
         var key = (depth, state.Masks, state.MaskChange);
         if (depthStates.TryGetValue(key, out var known))
             return known;
