@@ -6,7 +6,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Cubefall.Tools;
 
-/// <summary>Times whole frames of the busy scene, each followed by one of the bare loop, so that both meet the same machine.</summary>
+/// <summary>
+/// Times whole frames of the busy scene, each followed by its replay and by one of the bare loop, so that all three
+/// meet the same machine. The replay hands the device again exactly what the frame handed it, which leaves out all
+/// of our own work and nothing of the device's.
+/// </summary>
 internal sealed class FrameBench : IDisposable
 {
     private const int WarmUpSeconds = 6;
@@ -27,7 +31,9 @@ internal sealed class FrameBench : IDisposable
     private readonly OpenGl openGl = new();
     private readonly BusyScene scene = new();
     private readonly RenderTarget2D target;
+    private readonly DeviceRecording recording = new();
     private readonly Action drawGame;
+    private readonly Action drawReplay;
     private readonly Action drawBare;
     private readonly List<Frame> frames = [];
     private (long Time, long Bytes, int LogLines) start;
@@ -35,7 +41,9 @@ internal sealed class FrameBench : IDisposable
     private FrameBench()
     {
         target = offscreen.NewTarget(BusyScene.Size);
-        (drawGame, drawBare) = (offscreen.Renderer.Draw, new BareScene(offscreen.Device).Draw);
+        drawGame = () => offscreen.Renderer.Draw(recording);
+        drawReplay = () => offscreen.Renderer.Replay(recording);
+        drawBare = new BareScene(offscreen.Device).Draw;
         Game.Stepping += () =>
             start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Game.Log.Lines.Count);
         Game.Stepped += FinishFrame;
@@ -50,21 +58,46 @@ internal sealed class FrameBench : IDisposable
         var steady = bench.Record(() => bench.Game.Wait(SteadySeconds));
         var eventful = bench.Record(bench.MergeAndOpenDialogs);
 
-        var median = steady.Select(frame => frame.Game).Median();
+        var median = steady.Select(frame => frame.Game.Time).Median();
+        // In software the busy frame waits mostly on the driver's work for each of its many triangles, which is
+        // the art's as much as ours; the replay holds our own part to account.
+        var isSoftware = bench.openGl.IsSoftware;
         return
         [
+            new(
+                isSoftware ? "busy frame, median, software OpenGL" : "busy frame, median",
+                "ms",
+                median,
+                "the bare loop",
+                steady.Select(frame => frame.Bare.Time).Median(),
+                isSoftware ? 3.25 : 2.5
+            ),
             new(
                 "busy frame, median",
                 "ms",
                 median,
+                "its replay",
+                steady.Select(frame => frame.Replay.Time).Median(),
+                1.25
+            ),
+            new(
+                "triangles a frame, median",
+                "",
+                steady.Select(frame => (double)frame.Game.Drawn.PrimitiveCount).Median(),
                 "the bare loop",
-                steady.Select(frame => frame.Bare).Median(),
-                2.5
+                steady.Select(frame => (double)frame.Bare.Drawn.PrimitiveCount).Median()
+            ),
+            new(
+                "draw calls a frame, median",
+                "",
+                steady.Select(frame => (double)frame.Game.Drawn.DrawCount).Median(),
+                "the bare loop",
+                steady.Select(frame => (double)frame.Bare.Drawn.DrawCount).Median()
             ),
             new(
                 "worst frames, 99th percentile",
                 "ms",
-                eventful.Select(frame => frame.Game).Percentile(99),
+                eventful.Select(frame => frame.Game.Time).Percentile(99),
                 "the busy median",
                 median,
                 3
@@ -116,16 +149,34 @@ internal sealed class FrameBench : IDisposable
         var game = Draw(drawGame, since: start.Time);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
         var hasSaved = Game.Log.Lines.Skip(start.LogLines).Any(line => line.Message == "[Save Data]");
-        frames.Add(new(game, Draw(drawBare, since: Stopwatch.GetTimestamp()), bytes, hasSaved));
+        var replay = Draw(drawReplay, since: Stopwatch.GetTimestamp());
+        // One that drew less would flatter the game.
+        if (!replay.IsLike(game))
+            throw new InvalidOperationException("The replay handed the device other than its frame did.");
+        frames.Add(new(game, replay, Draw(drawBare, since: Stopwatch.GetTimestamp()), bytes, hasSaved));
     }
 
-    private double Draw(Action draw, long since)
+    private Drawing Draw(Action draw, long since)
     {
+        var before = offscreen.Device.Metrics;
         offscreen.Draw(target, draw);
         openGl.FinishDrawing();
-        return Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+        return new(Stopwatch.GetElapsedTime(since).TotalMilliseconds, offscreen.Device.Metrics - before);
     }
 
-    /// <summary>The times are in milliseconds.</summary>
-    private readonly record struct Frame(double Game, double Bare, long Bytes, bool HasSaved);
+    private readonly record struct Frame(
+        Drawing Game,
+        Drawing Replay,
+        Drawing Bare,
+        long Bytes,
+        bool HasSaved
+    );
+
+    /// <summary>How long it took in milliseconds, and what the device counted of it.</summary>
+    private readonly record struct Drawing(double Time, GraphicsMetrics Drawn)
+    {
+        public bool IsLike(in Drawing other) =>
+            (Drawn.ClearCount, Drawn.DrawCount, Drawn.PrimitiveCount)
+            == (other.Drawn.ClearCount, other.Drawn.DrawCount, other.Drawn.PrimitiveCount);
+    }
 }

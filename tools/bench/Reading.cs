@@ -1,28 +1,33 @@
 namespace Cubefall.Tools;
 
-/// <summary>One row of the table: what the game took, what it is held against, and the greatest ratio that will do.</summary>
+/// <summary>
+/// One row of the table: what the game took, what it is held against, and the greatest ratio that will do, if any
+/// is asked.
+/// </summary>
 internal sealed record Reading(
     string What,
     string Unit,
     double Game,
     string Against,
     double Reference,
-    double Most
+    double? Most = null
 )
 {
     public static string Heading => Row("what", "the game", "against", "", "ratio", "at most", "");
 
-    public bool IsMet => Game / Reference <= Most;
+    public bool IsMet => Most is not { } most || Game / Reference <= most;
 
     public override string ToString() =>
         Row(
             What,
-            $"{Game:0.##} {Unit}",
+            $"{Game:0.##} {Unit}".TrimEnd(),
             Against,
-            $"{Reference:0.##} {Unit}",
+            $"{Reference:0.##} {Unit}".TrimEnd(),
             $"{Game / Reference:0.###}",
             $"{Most}",
-            IsMet ? "met" : "MISSED"
+            Most is null ? ""
+                : IsMet ? "met"
+                : "MISSED"
         );
 
     private static string Row(params object[] cells) =>
