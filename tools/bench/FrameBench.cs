@@ -147,6 +147,7 @@ internal sealed class FrameBench : IDisposable
     private void FinishFrame()
     {
         var game = Draw(drawGame, since: start.Time);
+        game = game with { Time = game.Time - recording.CopyingTime.TotalMilliseconds };
         var bytes = GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
         var hasSaved = Game.Log.Lines.Skip(start.LogLines).Any(line => line.Message == "[Save Data]");
         var replay = Draw(drawReplay, since: Stopwatch.GetTimestamp());

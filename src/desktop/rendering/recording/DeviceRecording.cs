@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Cubefall.Desktop;
@@ -15,23 +16,26 @@ internal sealed class DeviceRecording
     private int[] indices = [];
     private int vertexCount;
     private int indexCount;
+    private long copyingTicks;
 
     public ReadOnlySpan<DeviceCall> Calls => CollectionsMarshal.AsSpan(calls);
+
+    /// <summary>What copying the vertices and indices added to the frame, which is no part of its own cost.</summary>
+    public TimeSpan CopyingTime => Stopwatch.GetElapsedTime(0, copyingTicks);
 
     public void Restart()
     {
         calls.Clear();
         vertexCount = indexCount = 0;
+        copyingTicks = 0;
     }
 
     public void Add(in DeviceCall call) => calls.Add(call);
 
     /// <summary>The batch fills its arrays again after the call, so they are copied.</summary>
-    public void AddDraw(
-        in DrawState state,
-        ArraySegment<BatchVertex> drawn,
-        ArraySegment<int> drawnIndices
-    ) =>
+    public void AddDraw(in DrawState state, ArraySegment<BatchVertex> drawn, ArraySegment<int> drawnIndices)
+    {
+        var begun = Stopwatch.GetTimestamp();
         calls.Add(
             new(DeviceCall.Kind.Draw)
             {
@@ -40,6 +44,8 @@ internal sealed class DeviceRecording
                 Indices = Keep(drawnIndices, ref indices, ref indexCount),
             }
         );
+        copyingTicks += Stopwatch.GetTimestamp() - begun;
+    }
 
     private static ArraySegment<T> Keep<T>(ArraySegment<T> items, ref T[] store, ref int used)
     {
