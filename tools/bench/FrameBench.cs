@@ -33,15 +33,18 @@ internal sealed class FrameBench : IDisposable
     private readonly RenderTarget2D target;
     private readonly DeviceRecording recording = new();
     private readonly Action drawGame;
+    private readonly Action drawRecorded;
     private readonly Action drawReplay;
     private readonly Action drawBare;
     private readonly List<Frame> frames = [];
     private (long Time, long Bytes, int LogLines) start;
+    private bool isReplaying = true;
 
     private FrameBench()
     {
         target = offscreen.NewTarget(BusyScene.Size);
-        drawGame = () => offscreen.Renderer.Draw(recording);
+        drawGame = offscreen.Renderer.Draw;
+        drawRecorded = () => offscreen.Renderer.Draw(recording);
         drawReplay = () => offscreen.Renderer.Replay(recording);
         drawBare = new BareScene(offscreen.Device).Draw;
         Game.Stepping += () =>
@@ -56,6 +59,8 @@ internal sealed class FrameBench : IDisposable
         using var bench = new FrameBench();
         bench.Game.Wait(WarmUpSeconds);
         var steady = bench.Record(() => bench.Game.Wait(SteadySeconds));
+        // Their replays would tell nothing, and the recording would grow for their many new sights.
+        bench.isReplaying = false;
         var eventful = bench.Record(bench.MergeAndOpenDialogs);
 
         var median = steady.Select(frame => frame.Game.Time).Median();
@@ -146,14 +151,22 @@ internal sealed class FrameBench : IDisposable
 
     private void FinishFrame()
     {
-        var game = Draw(drawGame, since: start.Time);
-        game = game with { Time = game.Time - recording.CopyingTime.TotalMilliseconds };
+        var game = Draw(isReplaying ? drawRecorded : drawGame, since: start.Time);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
         var hasSaved = Game.Log.Lines.Skip(start.LogLines).Any(line => line.Message == "[Save Data]");
-        var replay = Draw(drawReplay, since: Stopwatch.GetTimestamp());
-        // One that drew less would flatter the game.
-        if (!replay.IsLike(game))
-            throw new InvalidOperationException("The replay handed the device other than its frame did.");
+        var replay = default(Drawing);
+        if (isReplaying)
+        {
+            // Copying the frame for its replay is no part of the game's work.
+            game = game with
+            {
+                Time = game.Time - recording.CopyingTime.TotalMilliseconds,
+            };
+            replay = Draw(drawReplay, since: Stopwatch.GetTimestamp());
+            // One that drew less would flatter the game.
+            if (!replay.IsLike(game))
+                throw new InvalidOperationException("The replay handed the device other than its frame did.");
+        }
         frames.Add(new(game, replay, Draw(drawBare, since: Stopwatch.GetTimestamp()), bytes, hasSaved));
     }
 
