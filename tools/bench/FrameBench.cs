@@ -7,9 +7,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cubefall.Tools;
 
 /// <summary>
-/// Times whole frames of the busy scene, each followed by its replay and by one of the bare loop, so that all three
-/// meet the same machine. The replay hands the device again exactly what the frame handed it, which leaves out all
-/// of our own work and nothing of the device's.
+/// Times whole frames of the busy scene, each followed by one of the bare loop, so that both meet the same machine.
+/// A steady frame is also followed by its replay, which hands the device again exactly what the frame handed it: that
+/// leaves out all of our own work and nothing of the device's.
 /// </summary>
 internal sealed class FrameBench : IDisposable
 {
