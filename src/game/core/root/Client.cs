@@ -70,6 +70,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
         // chance.
         if (Inited)
             SaveData();
+        // Its routines, such as a scene switch under way, would otherwise go on until the end of the frame.
+        Object.Active = false;
         foreach (var root in Scenes.Roots)
             if (!root.Object.SurvivesSceneLoads)
                 root.Object.Destroy();

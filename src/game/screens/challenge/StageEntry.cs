@@ -12,9 +12,15 @@ internal static class StageEntry
         if (Client.Ins.Game.IsLoadingScene)
             return;
         Stages.CurrentPointLv = level;
-        SceneSwitch.To(GameMode.Secret, SecretBoard.Show);
-        // Nothing is saved during the switch, so a stage that never opens costs no try.
-        Stages.FreeChallengeNum--;
+        // Spent as the stage opens: a stage that never does, or a restart on the way, costs no try.
+        SceneSwitch.To(
+            GameMode.Secret,
+            () =>
+            {
+                Stages.FreeChallengeNum--;
+                SecretBoard.Show();
+            }
+        );
     }
 
     /// <summary>Says that the tries are used up, and asks whether the player would watch a video for one.</summary>

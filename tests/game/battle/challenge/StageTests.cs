@@ -50,6 +50,17 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_on_the_way_into_a_stage_costs_no_try()
+    {
+        game.OpenStages();
+        game.Click(game.StageCell(Level));
+        Client.Ins.RestartGame();
+        game.WaitForScene("Main");
+
+        Assert.Equal(3, game.Saved["ModSecret"]["FreeChallengeNum"].AsInt());
+    }
+
+    [Fact]
     public void A_lost_stage_is_retried_for_a_try_then_for_a_video_and_escape_leads_home()
     {
         Stages.FreeChallengeNum = 2;
