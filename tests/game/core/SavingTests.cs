@@ -79,6 +79,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("ModShop", "[9]")]
     [InlineData("DailySign", "7")]
     [InlineData("ToturialModule", "\"x\"")]
+    [InlineData("LuckyTurn", "null")]
     public void A_damaged_section_starts_only_its_own_module_afresh_and_the_save_is_kept_aside(
         string section,
         string damage

@@ -23,7 +23,8 @@ public sealed class SaveFile
         {
             if (Parse(Name, sections) is { } save)
             {
-                if (sections.Any(name => save[name] is { IsValid: true, IsObject: false }))
+                // The game never writes a section that is not an object, so even a null one is damage.
+                if (sections.Any(name => save[name] is { IsNone: false, IsObject: false }))
                     Recovery = SaveRecovery.Part;
                 return startedFrom = save;
             }
@@ -55,7 +56,7 @@ public sealed class SaveFile
     public void Write(JObject save)
     {
         // The modules have used their defaults for what they could not read, so this may be a worse save.
-        if (startedFrom is not null && !AreAlike(startedFrom, save))
+        if (startedFrom is not null && (Recovery == SaveRecovery.Part || !AreAlike(startedFrom, save)))
         {
             Log.Warning("Some of the save could not be read. It is set aside, and so is the one before it.");
             isDamagedInPlace = true;
