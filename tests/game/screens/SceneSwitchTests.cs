@@ -90,5 +90,24 @@ public sealed class SceneSwitchTests : IDisposable
         Assert.Equal(105, Client.Ins.Player.Coin);
     }
 
+    [Fact]
+    public void A_scene_that_cannot_be_loaded_is_told_in_the_players_language()
+    {
+        var broken = GameContent
+            .Open()
+            .OpenArchive(
+                SampleContent.Pack(("Secret.xml", """<Scene><Object template="Nowhere" /></Scene>"""))
+            );
+        Scenes.Replace(broken.Load<Scene>("Secret"));
+        SceneSwitch.To(GameMode.Secret, ShowBoard);
+        game.Wait(seconds: 0.5);
+        game.Log.ExpectError("Nowhere");
+
+        Assert.Equal(
+            LString.LoadBoard_SceneFailed.ToLocalized("Secret"),
+            game.Showing<LoadBoard>().Reason.Value
+        );
+    }
+
     private void ShowBoard() => ModMenu.Ins.Cover([screen]);
 }

@@ -60,7 +60,7 @@ public static class SceneSwitch
         catch (ContentException failure)
         {
             Log.Error(failure);
-            LoadBoard.ShowFailure(failure.Message);
+            LoadBoard.ShowFailure(LString.LoadBoard_SceneFailed.ToLocalized(scene));
             return false;
         }
     }
