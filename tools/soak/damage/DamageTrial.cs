@@ -154,8 +154,12 @@ internal sealed class DamageTrial : Trial
     private static bool HasProgress(string? lostSection) =>
         (
             lostSection == "ModPlayer"
-            // A daily gift that a lost section offers again may add diamonds.
-            || Client.Ins.Player is { Nickname: UsedFolder.Nickname, Diamond: >= UsedFolder.Diamonds }
+            || Client.Ins.Player is { Nickname: UsedFolder.Nickname, Diamond: var diamonds }
+                && (
+                    diamonds == UsedFolder.Diamonds
+                    // A daily gift that a lost section offers again may add some.
+                    || lostSection is not null && diamonds > UsedFolder.Diamonds
+                )
         ) && (lostSection == "ModCannon" || Cannons >= 2);
 
     private static bool IsGoodSave(string file) =>

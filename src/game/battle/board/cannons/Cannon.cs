@@ -64,10 +64,12 @@ public sealed partial class Cannon : Component, IReusableObject
             return;
         // By the end of a drag this object may be another cannon.
         var unlocked = Data;
+        // Cleared off the field by a scene switch, it is paid for; a dialog would only go with the old board.
+        if (Client.Ins.Game.IsLoadingScene)
+            return;
         if (Module.IsAnyCannonDrag)
             Module.actUnlock += () => UnlockCannonDialog.Show(unlocked);
-        // Cleared off the field by a scene switch, it is paid for; a dialog would only go with the old board.
-        else if (!Client.Ins.Game.IsLoadingScene)
+        else
             UnlockCannonDialog.Show(unlocked);
     }
 }
