@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Cubefall.Desktop.Tests;
 
 /// <summary>The whole program as a new player meets it. All that the test knows of it are its pixels and its save.</summary>
@@ -70,11 +72,19 @@ public sealed class FirstMergeTests : IDisposable
             BoardLayout.At(Width, Height),
             window =>
             {
-                // Kills pay coins and save nothing; a minimised game stands still, so it plays a while first.
-                Thread.Sleep(TimeSpan.FromSeconds(5));
-                window.Minimise();
-                window.WaitUntil(() => Saved["ModPlayer"]["Coin"].OptDouble(0) > 0);
-                window.Restore();
+                // Kills pay coins and save nothing, and a minimised game stands still: so it plays a while between
+                // minimisings, however slowly the machine lets it kill.
+                window.WaitUntil(() =>
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(2));
+                    window.Minimise();
+                    for (var waited = Stopwatch.StartNew(); !HasCoins() && waited.Elapsed.TotalSeconds < 2; )
+                        Thread.Sleep(25);
+                    window.Restore();
+                    return HasCoins();
+                });
+
+                bool HasCoins() => Saved["ModPlayer"]["Coin"].OptDouble(0) > 0;
             }
         );
     }
