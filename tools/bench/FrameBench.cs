@@ -85,20 +85,8 @@ internal sealed class FrameBench : IDisposable
                 steady.Select(frame => frame.Replay.Time).Median(),
                 1.25
             ),
-            new(
-                "triangles a frame, median",
-                "",
-                steady.Select(frame => (double)frame.Game.Drawn.PrimitiveCount).Median(),
-                "the bare loop",
-                steady.Select(frame => (double)frame.Bare.Drawn.PrimitiveCount).Median()
-            ),
-            new(
-                "draw calls a frame, median",
-                "",
-                steady.Select(frame => (double)frame.Game.Drawn.DrawCount).Median(),
-                "the bare loop",
-                steady.Select(frame => (double)frame.Bare.Drawn.DrawCount).Median()
-            ),
+            Counted("triangles a frame, median", drawn => drawn.PrimitiveCount),
+            Counted("draw calls a frame, median", drawn => drawn.DrawCount),
             new(
                 "worst frames, 99th percentile",
                 "ms",
@@ -116,6 +104,16 @@ internal sealed class FrameBench : IDisposable
                 1
             ),
         ];
+
+        // What the device counted in the busy scene's frames beside the bare loop's, with no limit.
+        Reading Counted(string what, Func<GraphicsMetrics, long> count) =>
+            new(
+                what,
+                "",
+                steady.Select(frame => (double)count(frame.Game.Drawn)).Median(),
+                "the bare loop",
+                steady.Select(frame => (double)count(frame.Bare.Drawn)).Median()
+            );
     }
 
     public void Dispose()

@@ -66,15 +66,8 @@ public sealed class UFO : Component, IReusableObject, IPressStep
     public void GetBonus(bool IsCost)
     {
         // Boxes need room on the bench, and diamonds must not be taken for none.
-        if (
-            IsCost
-            && UFOBonusType == UFOBonus.FourCannon
-            && RestingBaseManager.Ins.GetEmptyRestBase() is null
-        )
-        {
-            CommonTip.Show(LString.UI_CommonTip_2.ToLocalized());
+        if (IsCost && UFOBonusType == UFOBonus.FourCannon && RestingBaseManager.Ins.SlotForPurchase() is null)
             return;
-        }
         if (IsCost && !TryPay())
             return;
 

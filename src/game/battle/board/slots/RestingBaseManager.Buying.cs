@@ -45,7 +45,8 @@ public sealed partial class RestingBaseManager
 
     private static CannonData Row(int level) => Client.Ins.Cannon.cannonDic[level];
 
-    private RestingBase? SlotForPurchase()
+    /// <summary>The first empty bench slot; when there is none, the player is told so.</summary>
+    public RestingBase? SlotForPurchase()
     {
         var slot = GetEmptyRestBase();
         if (slot is null)
