@@ -174,6 +174,36 @@ public sealed class MarkupTests : IDisposable
     }
 
     [Fact]
+    public void A_default_that_forwards_a_given_value_keeps_the_place_it_was_given_at()
+    {
+        var library = SampleContent
+            .Open(typeof(Probe).Assembly)
+            .OpenArchive(
+                SampleContent.Pack(
+                    (
+                        "Inner.xml",
+                        """
+                        <Object>
+                          <Param name="click" default="" />
+                          <Param name="other" default="{click}" />
+                          <Probe created="{other}" />
+                        </Object>
+                        """
+                    ),
+                    (
+                        "Outer.xml",
+                        "<Object>\n  <Probe />\n  <Object template='Inner' click='Dance' />\n</Object>"
+                    )
+                )
+            );
+
+        Assert.StartsWith(
+            "Outer.xml:3 > Inner.xml:4: <Probe>: created=\"Dance\"",
+            Assert.Single(ContentCheck.FindFaults(library))
+        );
+    }
+
+    [Fact]
     public void Files_that_run_away_are_faults_and_do_not_end_the_process()
     {
         AssertFault("too deeply", ("All.table.xml", Nest("Table", "Each", "n='1'", 20_000)));

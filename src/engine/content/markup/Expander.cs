@@ -44,8 +44,7 @@ internal sealed partial class Expander(ResourceLibrary library)
         foreach (var element in resource.Markup.Elements("Param"))
         {
             var param = Read(element, resource.Location, values);
-            var value =
-                user?.Hand(param.Name) ?? (param.Take("default") is { } fallback ? new(fallback) : null);
+            var value = user?.Hand(param.Name) ?? param.TakeGiven("default");
             values = values.SetItem(
                 param.Name,
                 value ?? throw (user ?? param).Fault($"\"{resource.Path}\" needs a value for {param.Name}")

@@ -28,6 +28,12 @@ internal sealed class Node(XElement element, string file)
 
     public string? Take(string attribute) => Attributes.Remove(attribute, out var value) ? value : null;
 
+    /// <summary>Takes an attribute with the way it came here, for a value that is passed on as it is.</summary>
+    public Given? TakeGiven(string attribute) =>
+        Attributes.Remove(attribute, out var text)
+            ? new(text, traces.Remove(attribute, out var trace) ? trace : null)
+            : null;
+
     /// <summary>The value of an attribute, with the way it came here.</summary>
     public Given Get(string attribute) => new(Attributes[attribute], traces.GetValueOrDefault(attribute));
 
