@@ -173,8 +173,14 @@ public sealed class MarkupTests : IDisposable
                 );
     }
 
-    [Fact]
-    public void A_default_that_forwards_a_given_value_keeps_the_place_it_was_given_at()
+    [Theory]
+    [InlineData("<Probe created='{other}' />", "<Probe>: created=\"Dance\"")]
+    [InlineData("<Object layer='{other}' />", "<Object>: layer=\"Dance\"")]
+    [InlineData("<Object position='{other}' />", "<Object>: LocalPosition=\"Dance\"")]
+    public void A_default_that_forwards_a_given_value_keeps_the_place_it_was_given_at(
+        string use,
+        string fault
+    )
     {
         var library = SampleContent
             .Open(typeof(Probe).Assembly)
@@ -182,11 +188,11 @@ public sealed class MarkupTests : IDisposable
                 SampleContent.Pack(
                     (
                         "Inner.xml",
-                        """
+                        $$"""
                         <Object>
                           <Param name="click" default="" />
                           <Param name="other" default="{click}" />
-                          <Probe created="{other}" />
+                          {{use}}
                         </Object>
                         """
                     ),
@@ -198,7 +204,7 @@ public sealed class MarkupTests : IDisposable
             );
 
         Assert.StartsWith(
-            "Outer.xml:3 > Inner.xml:4: <Probe>: created=\"Dance\"",
+            $"Outer.xml:3 > Inner.xml:4: {fault}",
             Assert.Single(ContentCheck.FindFaults(library))
         );
     }

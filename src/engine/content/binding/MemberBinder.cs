@@ -68,7 +68,7 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
         Dictionary<Member, Func<Component[], object?>> values
     )
     {
-        foreach (var (name, text) in node.Attributes)
+        foreach (var (name, (text, _)) in node.Attributes)
         {
             if (node.IsObject && name == "name")
                 continue;

@@ -35,8 +35,8 @@ internal sealed class ObjectPlan
         layer = reader.TakeConstant<Layer>(node, "layer");
         active = reader.TakeConstant<bool?>(node, "active") ?? true;
         foreach (var (word, property) in transformWords)
-            if (node.Take(word) is { } value)
-                node.Attributes[property] = value;
+            if (node.TakeGiven(word) is { } value)
+                node.Set(property, value);
 
         Parts.Add(new(node.Kind == "Rect" ? typeof(AnchoredRect) : typeof(Transform), node, slots++));
         foreach (var child in node.Children.Where(child => !child.IsObject))

@@ -38,10 +38,16 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         };
     }
 
-    public T? TakeConstant<T>(Node node, string attribute) =>
-        node.Take(attribute) is { Length: > 0 } text
-            ? (T?)Read(node, attribute, text, typeof(T))([])
-            : default;
+    public T? TakeConstant<T>(Node node, string attribute)
+    {
+        // Read before taking, so that a fault is placed by the value's trace.
+        var value =
+            node.Attributes.TryGetValue(attribute, out var given) && given.Text.Length > 0
+                ? (T?)Read(node, attribute, given.Text, typeof(T))([])
+                : default;
+        node.Take(attribute);
+        return value;
+    }
 
     public Func<Component[], object?> Read(Node node, string attribute, string text, Type type)
     {

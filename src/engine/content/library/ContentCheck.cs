@@ -49,7 +49,7 @@ public static class ContentCheck
         where resource.IsMarkup && !resource.IsPartial
         from part in BlueprintOf(resource.Load())?.Parts ?? []
         where part.Type.IsAssignableTo(typeof(T)) && part.Node.Attributes.ContainsKey(member)
-        select (part.Node.PlaceOf(member), part.Node.Attributes[member]);
+        select (part.Node.PlaceOf(member), part.Node.Attributes[member].Text);
 
     private static void BuildOnTrial(Blueprint blueprint)
     {

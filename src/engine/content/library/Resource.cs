@@ -129,9 +129,9 @@ internal sealed class Resource
     private Node Expand(string? name = null)
     {
         var node = new Expander(library).Expand(this);
-        node.Attributes.Remove("name");
+        node.Take("name");
         if (name is not null)
-            node.Attributes["name"] = name;
+            node.Set("name", new(name));
         return node;
     }
 }

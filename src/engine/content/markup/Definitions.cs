@@ -12,7 +12,7 @@ internal sealed class Definitions
         {
             var node = new Node(element, file.Location);
             foreach (var attribute in element.Attributes())
-                node.Attributes[attribute.Name.LocalName] = attribute.Value;
+                node.Set(attribute.Name.LocalName, new(attribute.Value));
             Define(node, node.Take("name") ?? throw node.Fault("it needs a name"));
         }
     }

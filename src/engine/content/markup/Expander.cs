@@ -122,14 +122,14 @@ internal sealed partial class Expander(ResourceLibrary library)
             )
                 throw node.Fault($"the style \"{name}\" is missing, or builds on itself");
             foreach (var (attribute, value) in style.Attributes)
-                node.Attributes.TryAdd(attribute, Fill(value, Values.Empty, node).Text);
+                node.SetMissing(attribute, Fill(value.Text, Values.Empty, node));
             ApplyStyles(node, node.Take("style"), nesting + 1);
         }
     }
 
     private static IEnumerable<Values> Rounds(Node loop, Values values)
     {
-        var columns = loop.Attributes.Keys.ToDictionary(name => name, name => Items(loop.Get(name)));
+        var columns = loop.Attributes.ToDictionary(column => column.Key, column => Items(column.Value));
         if (columns.Values.Select(column => column.Length).Distinct().ToList() is not [var rounds])
             throw loop.Fault("it needs one or more lists, all of one length");
         return Enumerable
@@ -155,9 +155,9 @@ internal sealed partial class Expander(ResourceLibrary library)
             ?? throw node.Fault($"there is no <{node.Kind}> template \"{path}\"");
 
         var built = Expand(resource, node);
-        built.Attributes.Remove("name");
+        built.Take("name");
         if (built.IsObject)
-            built.Attributes["name"] = resource.Name;
+            built.Set("name", new(resource.Name));
         Merge(node, built);
         return built;
     }
@@ -165,8 +165,8 @@ internal sealed partial class Expander(ResourceLibrary library)
     private static void Merge(Node changes, Node target)
     {
         target.ChangedBy = changes;
-        foreach (var attribute in changes.Attributes.Keys)
-            target.Set(attribute, changes.Get(attribute));
+        foreach (var (attribute, value) in changes.Attributes)
+            target.Set(attribute, value);
 
         var inherited = target.IsObject ? target.Children.FindAll(child => !child.IsObject) : [];
         foreach (var child in changes.Children)

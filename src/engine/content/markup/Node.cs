@@ -7,14 +7,17 @@ namespace Cubefall.Engine;
 internal sealed class Node(XElement element, string file)
 {
     private readonly int line = ((IXmlLineInfo)element).LineNumber;
-    private readonly Dictionary<string, string> traces = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Given> attributes = new(StringComparer.OrdinalIgnoreCase);
 
     public string Kind { get; } = element.Name.LocalName;
-    public Dictionary<string, string> Attributes { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The values of the attributes, each with the way it came here.</summary>
+    public IReadOnlyDictionary<string, Given> Attributes => attributes;
+
     public List<Node> Children { get; } = [];
 
     public bool IsObject => IsObjectKind(Kind);
-    public string Name => Attributes.GetValueOrDefault("name", Kind);
+    public string Name => attributes.TryGetValue("name", out var name) ? name.Text : Kind;
 
     /// <summary>The place of the last element that was merged into this one, which is the likelier culprit.</summary>
     public Node? ChangedBy { get; set; }
@@ -26,35 +29,27 @@ internal sealed class Node(XElement element, string file)
 
     public static bool IsObjectKind(string kind) => kind is "Object" or "Rect";
 
-    public string? Take(string attribute) => Attributes.Remove(attribute, out var value) ? value : null;
+    public string? Take(string attribute) => TakeGiven(attribute)?.Text;
 
     /// <summary>Takes an attribute with the way it came here, for a value that is passed on as it is.</summary>
-    public Given? TakeGiven(string attribute) =>
-        Attributes.Remove(attribute, out var text)
-            ? new(text, traces.Remove(attribute, out var trace) ? trace : null)
-            : null;
+    public Given? TakeGiven(string attribute) => attributes.Remove(attribute, out var value) ? value : null;
 
-    /// <summary>The value of an attribute, with the way it came here.</summary>
-    public Given Get(string attribute) => new(Attributes[attribute], traces.GetValueOrDefault(attribute));
+    public void Set(string attribute, Given value) => attributes[attribute] = value;
 
-    public void Set(string attribute, Given value)
-    {
-        Attributes[attribute] = value.Text;
-        if (value.Trace is null)
-            traces.Remove(attribute);
-        else
-            traces[attribute] = value.Trace;
-    }
+    /// <summary>Sets an attribute that is not set yet.</summary>
+    public void SetMissing(string attribute, Given value) => attributes.TryAdd(attribute, value);
 
     /// <summary>Takes an attribute that a template is given, and adds this element to its trace.</summary>
     public Given? Hand(string attribute) =>
-        Attributes.Remove(attribute, out var text)
-            ? new(text, traces.TryGetValue(attribute, out var trace) ? $"{trace} > {Written}" : Written)
+        attributes.Remove(attribute, out var value)
+            ? new(value.Text, value.Trace is { } trace ? $"{trace} > {Written}" : Written)
             : null;
 
     /// <summary>The place of a value: where it was written and each place that handed it on, down to this one.</summary>
     public string PlaceOf(string attribute) =>
-        traces.TryGetValue(attribute, out var trace) ? $"{trace} > {Place}" : Place;
+        attributes.TryGetValue(attribute, out var value) && value.Trace is { } trace
+            ? $"{trace} > {Place}"
+            : Place;
 
     /// <param name="attribute">The attribute whose value is at fault, if it is one.</param>
     public ContentException Fault(string problem, Exception? cause = null, string? attribute = null) =>
