@@ -122,7 +122,7 @@ public abstract partial class UITweener : Component, IFrameStep
         // A curve is level beyond its keys, so the plain one, however a template writes it, would cut off an
         // easing's overshoot.
         OnUpdate(
-            animationCurve is null || animationCurve.Equals(identity) ? eased : animationCurve.At(eased),
+            animationCurve is null || animationCurve.IsPlain ? eased : animationCurve.At(eased),
             isFinished
         );
     }

@@ -62,11 +62,8 @@ public sealed class Curve
         throw new FormatException("a curve's keys must be all time:value or all time:value:in:out");
     }
 
-    /// <summary>Curves with the same keys are equal, however each was written.</summary>
-    public override bool Equals(object? other) =>
-        other is Curve curve && keys.AsSpan().SequenceEqual(curve.keys);
-
-    public override int GetHashCode() => HashCode.Combine(keys.Length, keys[0], keys[^1]);
+    /// <summary>Whether it is one straight line from 0:0 to 1:1, however it was written.</summary>
+    public bool IsPlain => keys is [{ Time: 0, Value: 0, SlopeOut: 1 }, { Time: 1, Value: 1, SlopeIn: 1 }];
 
     public float At(float time)
     {
