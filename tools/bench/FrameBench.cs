@@ -161,7 +161,7 @@ internal sealed class FrameBench : IDisposable
                 Time = game.Time - recording.CopyingTime.TotalMilliseconds,
             };
             replay = Draw(drawReplay, since: Stopwatch.GetTimestamp());
-            // One that drew less would flatter the game.
+            // A replay that drew more would flatter the game, and one that drew less would make it look slower.
             if (!replay.IsLike(game))
                 throw new InvalidOperationException("The replay handed the device other than its frame did.");
         }
