@@ -25,7 +25,6 @@ internal sealed class Painter : IPainter, IDisposable
 
     public DeviceRecording? Recording
     {
-        get => pipeline.Recording;
         set => pipeline.Recording = value;
     }
 

@@ -22,8 +22,14 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         recording.Restart();
         painter.Recording = recording;
-        Draw();
-        painter.Recording = null;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            painter.Recording = null;
+        }
     }
 
     /// <summary>Hands the device again all that a recorded frame handed it, and does nothing else.</summary>
