@@ -1,8 +1,8 @@
 namespace Cubefall.Desktop;
 
 /// <summary>
-/// Prints warnings, errors and traces, which are written only when the build asks for them. Every line starts with its
-/// level, so no message can pass for another.
+/// Prints warnings, errors and traces, and drops information. Every line starts with its level, so no message can
+/// pass for another.
 /// </summary>
 internal sealed class TextLog(TextWriter output) : ILogSink
 {
