@@ -129,7 +129,9 @@ internal sealed partial class Expander(ResourceLibrary library)
 
     private static IEnumerable<Values> Rounds(Node loop, Values values)
     {
-        var columns = loop.Attributes.ToDictionary(column => column.Key, column => Items(column.Value));
+        var columns = new Dictionary<string, Given[]>();
+        foreach (var (name, list) in loop.Attributes)
+            columns[name] = Items(list);
         if (columns.Values.Select(column => column.Length).Distinct().ToList() is not [var rounds])
             throw loop.Fault("it needs one or more lists, all of one length");
         return Enumerable

@@ -12,7 +12,7 @@ internal sealed class Node(XElement element, string file)
     public string Kind { get; } = element.Name.LocalName;
 
     /// <summary>The values of the attributes, each with the way it came here.</summary>
-    public IReadOnlyDictionary<string, Given> Attributes => attributes;
+    public ReadOnlyAttributes Attributes => new(attributes);
 
     public List<Node> Children { get; } = [];
 
@@ -76,5 +76,18 @@ internal sealed class Node(XElement element, string file)
                 return matches;
         }
         return [];
+    }
+
+    /// <summary>A node's attributes, to read: a struct, so that going through them allocates nothing.</summary>
+    public readonly struct ReadOnlyAttributes(Dictionary<string, Given> attributes)
+    {
+        public Given this[string attribute] => attributes[attribute];
+
+        public bool ContainsKey(string attribute) => attributes.ContainsKey(attribute);
+
+        public bool TryGetValue(string attribute, out Given value) =>
+            attributes.TryGetValue(attribute, out value);
+
+        public Dictionary<string, Given>.Enumerator GetEnumerator() => attributes.GetEnumerator();
     }
 }
