@@ -139,6 +139,40 @@ public sealed class DraggingTests
         Assert.True(game.IsShowing<UnlockCannonDialog>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_level_cleared_by_a_switch_or_a_restart_before_it_has_grown_is_paid_and_announced_on_return(
+        bool restarts
+    )
+    {
+        using var game = Slots.Quiet(
+            Saves.WithBench(6, 6).WithDiamonds(0).With("ToturialModule", "NowToturial", 5)
+        );
+        var reward = Client.Ins.Cannon.cannonDic[7].UnLockReward;
+        game.Drag(game.Bench[0].ScreenPoint(), game.Bench[1].ScreenPoint(), frames: 2);
+        game.Wait(seconds: 0.1);
+        if (restarts)
+            Client.Ins.RestartGame();
+        else
+        {
+            game.Click(game.OnBoard("Stages"));
+            game.Click(game.StageCell(6));
+            game.WaitForStageResult();
+            game.Tap(Key.Escape);
+        }
+        game.WaitForScene("Main");
+        game.Wait(seconds: 0.5);
+
+        Assert.Equal((7, reward), (Client.Ins.Cannon.UnlockMaxCannonData.Level, Client.Ins.Player.Diamond));
+        Assert.Single(game.AllShowing<UnlockCannonDialog>());
+        game.Tap(Key.Escape);
+        game.Wait(seconds: 0.5);
+        Assert.False(game.IsShowing<UnlockCannonDialog>());
+        Assert.Equal(ToturialType.OpenSecret, ToturialDialog.Panel);
+        Assert.True(game.IsShowing<ToturialDialog>());
+    }
+
     [Fact]
     public void The_view_widens_on_a_tall_screen_and_narrows_again()
     {

@@ -46,7 +46,8 @@ public sealed partial class Cannon : Component, IReusableObject
     public void OnUnSpawn()
     {
         // Merged or sold before it has grown, it would never be checked, and its level's reward would be lost.
-        if (!isUnlockChecked)
+        // Cleared by a scene switch or a restart, it comes back with the saved bench, and is checked as it arrives.
+        if (!isUnlockChecked && !Client.Ins.Game.IsLoadingScene)
             CheckUnlock();
         // Taken from the hand by a scene switch, it will never be released.
         if (isDraging)
@@ -64,9 +65,6 @@ public sealed partial class Cannon : Component, IReusableObject
             return;
         // By the end of a drag this object may be another cannon.
         var unlocked = Data;
-        // Cleared off the field by a scene switch, it is paid for; a dialog would only go with the old board.
-        if (Client.Ins.Game.IsLoadingScene)
-            return;
         if (Module.IsAnyCannonDrag)
             Module.actUnlock += () => UnlockCannonDialog.Show(unlocked);
         else
