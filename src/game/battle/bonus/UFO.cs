@@ -65,8 +65,8 @@ public sealed class UFO : Component, IReusableObject, IPressStep
     /// <param name="IsCost">The player chose to pay diamonds, and not to watch a video.</param>
     public void GetBonus(bool IsCost)
     {
-        // Boxes need room on the bench, and diamonds must not be taken for none.
-        if (IsCost && UFOBonusType == UFOBonus.FourCannon && RestingBaseManager.Ins.SlotForPurchase() is null)
+        // Diamonds must not be taken for none.
+        if (IsCost && !IsRoomFor(UFOBonusType))
             return;
         if (IsCost && !TryPay())
             return;
@@ -88,6 +88,10 @@ public sealed class UFO : Component, IReusableObject, IPressStep
                 );
         }
     }
+
+    /// <summary>Boxes need room on the bench; when there is none, the player is told so.</summary>
+    public static bool IsRoomFor(UFOBonus bonus) =>
+        bonus != UFOBonus.FourCannon || RestingBaseManager.Ins.SlotForPurchase() is not null;
 
     private static bool TryPay()
     {

@@ -75,21 +75,30 @@ public sealed class UFOTests : IDisposable
         Assert.Equal((seconds, boxes), (Client.Ins.Game.FiveCoinTime, game.AllShowing<RewardBox>().Count()));
     }
 
-    [Fact]
-    public void Four_boxes_for_diamonds_are_refused_before_paying_when_the_bench_is_full()
+    [Theory]
+    [InlineData("Pay")]
+    [InlineData("Video")]
+    public void Four_boxes_on_a_full_bench_are_refused_before_the_diamonds_or_the_video(string button)
     {
         while (RestingBaseManager.Ins.GetEmptyRestBase() is not null)
             Client.Ins.Cannon.SpawnLittleRewardBox(RewardBox.SavedLittle);
         var boxes = game.AllShowing<RewardBox>().Count();
         Client.Ins.Player.GetDiamond(Cost);
         UFO ufo;
-        do (ufo = Summon()).Open();
-        while (ufo.UFOBonusType != UFOBonus.FourCannon);
+        do
+        {
+            if (game.IsShowing<UFOBonusDialog>())
+                game.Tap(Key.Escape);
+            (ufo = Summon()).Open();
+        } while (ufo.UFOBonusType != UFOBonus.FourCannon);
 
-        ufo.GetBonus(IsCost: true);
+        game.ClickIn<UFOBonusDialog>(button);
+        Assert.True(game.Reads(LString.UI_CommonTip_2.ToLocalized()));
+        game.Wait(seconds: 4);
 
         Assert.Equal((Cost, boxes), (Client.Ins.Player.Diamond, game.AllShowing<RewardBox>().Count()));
-        Assert.True(game.Reads(LString.UI_CommonTip_2.ToLocalized()));
+        Assert.Empty(game.Host.CallsOf(HostFunction.ShowVideoAds));
+        Assert.False(game.IsShowing<UFOBonusDialog>());
     }
 
     private UFO Summon()

@@ -10,9 +10,12 @@ public sealed class UFOBonusDialog : BonusOffer
     public static void Show(UFOBonus ufoBonus, Action<bool>? action) =>
         ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/UFOBonusDialog"], ufoBonus, action);
 
+    private UFOBonus bonus;
+
     public void OnUIShowArgs(UFOBonus ufoBonus, Action<bool>? action)
     {
         Offer(action);
+        bonus = ufoBonus;
         var (name, picture) = ufoBonus switch
         {
             UFOBonus.FourCannon => (LString.UI_LuckyTurnDialog_2, imgBouns_1),
@@ -25,8 +28,14 @@ public sealed class UFOBonusDialog : BonusOffer
     }
 
     // The layer runs the routine, because the dialog may have gone by the end of the video.
-    public void BtnAdsGepufotBonus() =>
-        RewardedVideo.Play("UFO奖励", () => ModMenu.Ins.Run(OnVideoAddTime()));
+    public void BtnAdsGepufotBonus()
+    {
+        // As for diamonds, the bonus is refused before the player has given anything for it.
+        if (UFO.IsRoomFor(bonus))
+            RewardedVideo.Play("UFO奖励", () => ModMenu.Ins.Run(OnVideoAddTime()));
+        else
+            CloseScreen();
+    }
 
     private IEnumerator<Wait> OnVideoAddTime()
     {
