@@ -139,9 +139,12 @@ public static partial class LString
     public const string Reject = nameof(Reject);
     public const string SECRETITEM_UPDATECELL = nameof(SECRETITEM_UPDATECELL);
     public const string SECRETITEM_UPDATECELL_1 = nameof(SECRETITEM_UPDATECELL_1);
+    public const string Save_Missing = nameof(Save_Missing);
+    public const string Save_MissingPart = nameof(Save_MissingPart);
     public const string Save_NewGame = nameof(Save_NewGame);
     public const string Save_Part = nameof(Save_Part);
     public const string Save_Previous = nameof(Save_Previous);
+    public const string Save_PreviousPart = nameof(Save_PreviousPart);
     public const string SecretBoard_Stage = nameof(SecretBoard_Stage);
     public const string SecretEndDialog_Content_LoseInfo_Again_Text = nameof(
         SecretEndDialog_Content_LoseInfo_Again_Text

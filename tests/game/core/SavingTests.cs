@@ -13,6 +13,17 @@ public sealed class SavingTests : IDisposable
     private static int DiamondsIn(string path) =>
         JObject.Parse(File.ReadAllText(path))!["ModPlayer"]["Diamond"].AsInt();
 
+    /// <summary>Start-up's notice of what became of the save, once it has shown.</summary>
+    private void Told(string key) => game.WaitUntil(() => game.Reads(key.ToLocalized()), seconds: 3);
+
+    private void CloseWhenShowing<TDialog>()
+        where TDialog : Component
+    {
+        game.WaitUntil(game.IsShowing<TDialog>, seconds: 3);
+        game.Wait(seconds: 0.5);
+        game.Tap(Key.Escape);
+    }
+
     [Fact]
     public void A_new_save_replaces_the_old_whole_and_an_unchanged_one_is_not_written()
     {
@@ -71,7 +82,7 @@ public sealed class SavingTests : IDisposable
 
         Assert.InRange(Player.Diamond, 2, 3);
         Assert.Equal(Player.Diamond, game.SavedDiamonds);
-        Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
+        Told(LString.Save_Previous);
         Assert.Equal(damaged, File.ReadAllText(game.SavePath + ".damaged-1"));
     }
 
@@ -87,11 +98,14 @@ public sealed class SavingTests : IDisposable
     {
         Player.GetDiamond(1);
         Player.GetDiamond(1);
-        var spoiled = game.Saved.With("ModCannon", "RestCannonList", new JArray { 5, 4 });
+        var spoiled = game.Saved.With("ModCannon", "RestCannonList", new JArray { 5, 4 }).WithUnlocked(5);
         spoiled[section] = JArray.Parse($"[{damage}]")![0].Copy();
         game.Restart(whileAway: () => File.WriteAllText(game.SavePath, spoiled.ToString()));
+        // Signing in afresh, the player is asked to first.
+        if (section == "DailySign")
+            CloseWhenShowing<DailySignDialog>();
 
-        Assert.True(game.Reads(LString.Save_Part.ToLocalized()));
+        Told(LString.Save_Part);
         Client.Ins.Save();
 
         Assert.Equal(3, game.SavedDiamonds);
@@ -99,6 +113,109 @@ public sealed class SavingTests : IDisposable
         Assert.True(game.Saved[section].IsObject);
         Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-2"));
         Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("ModCannon", "RestCannonList", 0, "\"x\"", "0")]
+    [InlineData("ModCannon", "RestCannonList", 1, "{\"a\":1}", "0")]
+    [InlineData("ModCannon", "WeaponCannonList", 0, "[4]", "0")]
+    [InlineData("ModShop", "cannonInfoArray", 1, "5", "{\"CannonData\":2,\"BuyTimes\":0}")]
+    [InlineData("ModShop", "cannonInfoArray", 2, "{\"a\":1}", "{\"CannonData\":3,\"BuyTimes\":0}")]
+    [InlineData("ModSecret", "SecretPointInfos", 0, "[1]", "{\"SecretPointData\":1,\"State\":\"CanIn\"}")]
+    [InlineData("LeaderBoard", "ATKRatios", 0, "\"x\"", "0")]
+    [InlineData("LeaderBoard", "ScoreRatios", 3, "{}", "0")]
+    [InlineData("ModPlayer", "Diamond", null, "\"321\"", "321")]
+    public void An_entry_or_a_value_of_the_wrong_kind_is_told_and_kept_aside_and_the_rest_is_kept_in_place(
+        string section,
+        string member,
+        int? entry,
+        string damage,
+        string taken
+    )
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        var good = game
+            .Saved.With("ModCannon", "RestCannonList", new JArray { 5, 4, 3 })
+            .With("ModCannon", "WeaponCannonList", new JArray { 2, 2 })
+            .WithUnlocked(5);
+        var spoiled = (JObject)good.Copy();
+        var wrong = JArray.Parse($"[{damage}]")![0].Copy();
+        if (entry is { } index)
+            spoiled[section][member][index] = wrong;
+        else
+            spoiled[section][member] = wrong;
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, spoiled.ToString()));
+
+        Told(LString.Save_Part);
+        Client.Ins.Save();
+
+        Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-2"));
+        Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-1"));
+        var saved = game.Saved[section][member];
+        if (entry is not { } spoilt)
+        {
+            Assert.Equal(taken, saved.ToString());
+            return;
+        }
+        Assert.Equal(taken, saved[spoilt].ToString());
+        var kept = good[section][member].AsArray();
+        Assert.Equal(
+            kept.Where((_, i) => i != spoilt).Select(token => token.ToString()),
+            saved.AsArray().Take(kept.Count).Where((_, i) => i != spoilt).Select(token => token.ToString())
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_before_that_is_itself_damaged_in_part_is_kept_aside_and_the_rest_of_it_loaded(
+        bool isSaveMissing
+    )
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        var previous = JObject
+            .Parse(File.ReadAllText(game.SavePath + ".previous"))!
+            .With("ModCannon", "RestCannonList", new JArray { 5, 4 })
+            .WithUnlocked(5);
+        previous["ModShop"] = new JArray { 9 };
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath + ".previous", previous.ToString());
+            if (isSaveMissing)
+                File.Delete(game.SavePath);
+            else
+                File.WriteAllText(game.SavePath, "damaged");
+        });
+
+        Told(isSaveMissing ? LString.Save_MissingPart : LString.Save_PreviousPart);
+        Assert.Equal(2, Player.Diamond);
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+
+        Assert.Equal([5, 4], game.SavedBench.Take(2));
+        Assert.True(game.Saved["ModShop"].IsObject);
+        string[] aside = isSaveMissing ? [previous.ToString()] : ["damaged", previous.ToString()];
+        Assert.Equal(aside, aside.Select((_, i) => File.ReadAllText(game.SavePath + $".damaged-{i + 1}")));
+    }
+
+    [Fact]
+    public void The_notice_waits_for_the_welcome_back_and_its_coins_and_can_then_be_read_for_its_whole_time()
+    {
+        var spoiled = game.Saved;
+        spoiled["ModShop"] = new JArray { 9 };
+        game.Restart(TimeSpan.FromHours(1), () => File.WriteAllText(game.SavePath, spoiled.ToString()));
+        var notice = LString.Save_Part.ToLocalized();
+
+        CloseWhenShowing<OfflineRewardDialog>();
+        Assert.False(game.Reads(notice));
+        game.WaitUntil(() => game.Reads(notice), seconds: 3);
+        for (var shown = 0.0; shown < 1.5; shown += WorldDriver.FrameLength)
+        {
+            Assert.True(game.Reads(notice));
+            game.Step();
+        }
     }
 
     [Fact]
@@ -109,7 +226,7 @@ public sealed class SavingTests : IDisposable
         game.Restart(whileAway: () => File.Delete(game.SavePath));
 
         Assert.Equal(2, Player.Diamond);
-        Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
+        Told(LString.Save_Missing);
         Player.GetDiamond(1);
         Player.GetDiamond(1);
         Assert.Equal(3, DiamondsIn(game.SavePath + ".previous"));
@@ -122,6 +239,7 @@ public sealed class SavingTests : IDisposable
         Player.GetDiamond(1);
         var misshapen = game.Saved.With("ModPlayer", "Diamond", new JArray()).ToString();
         game.Restart(whileAway: () => File.WriteAllText(game.SavePath, misshapen));
+        Told(LString.Save_Part);
         Player.GetDiamond(1);
         Player.GetDiamond(1);
 
@@ -145,7 +263,7 @@ public sealed class SavingTests : IDisposable
 
         game.Log.ExpectError(SaveFile.Name);
         Assert.InRange(game.SavedDiamonds, 12, 13);
-        Assert.True(game.Reads(LString.Save_Previous.ToLocalized()));
+        Told(LString.Save_Previous);
         Assert.Equal(unread, File.ReadAllText(game.SavePath + ".damaged-1"));
     }
 
@@ -184,7 +302,7 @@ public sealed class SavingTests : IDisposable
         Player.GetDiamond(1);
 
         Assert.Equal(2, Player.Diamond);
-        Assert.True(game.Reads(LString.Save_NewGame.ToLocalized()));
+        Told(LString.Save_NewGame);
         Assert.Equal(kept, kept.Select((_, i) => File.ReadAllText(game.SavePath + $".damaged-{i + 1}")));
     }
 

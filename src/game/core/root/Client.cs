@@ -49,14 +49,7 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
             isSaveOwed = true;
     }
 
-    public void SaveData()
-    {
-        var save = new JObject();
-        foreach (var module in modList)
-            if (module.ToJsonKey() is { Length: > 0 } key && module.ToJsonValue() is { } section)
-                save[key] = section;
-        SaveFile.Write(save);
-    }
+    public void SaveData() => SaveFile.Write(Sections());
 
     /// <summary>Tears the running game down and starts it again, so that a downloaded patch takes effect.</summary>
     public void RestartGame()
@@ -111,6 +104,15 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
             Ins = null!;
     }
 
+    private JObject Sections()
+    {
+        var save = new JObject();
+        foreach (var module in modList)
+            if (module.ToJsonKey() is { Length: > 0 } key && module.ToJsonValue() is { } section)
+                save[key] = section;
+        return save;
+    }
+
     private IEnumerator<Wait> StartInit(Action<Exception?>? onDone)
     {
         yield return Wait.NextFrame;
@@ -135,6 +137,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
         {
             foreach (var module in modList)
                 module.Ready();
+            // Before anything is written, so that what the modules could not read is known and kept.
+            SaveFile.Compare(Sections());
             Log.Info("[客户端]初始化完成");
             Inited = true;
             if (isSaveOwed)

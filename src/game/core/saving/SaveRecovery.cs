@@ -1,16 +1,17 @@
 namespace GameClient;
 
-/// <summary>What start-up had to do about the save.</summary>
+/// <summary>Which save start-up had to go on from.</summary>
 public enum SaveRecovery
 {
+    /// <summary>The newest one.</summary>
     None,
 
     /// <summary>The save was damaged, and the game goes on from the one before it.</summary>
     Previous,
 
-    /// <summary>The save was damaged, and there was no good one before it.</summary>
-    NewGame,
+    /// <summary>The save was missing, and the game goes on from the one before it.</summary>
+    Missing,
 
-    /// <summary>Some sections of the save were damaged, and only their modules start afresh.</summary>
-    Part,
+    /// <summary>There was no good save, and a new game begins.</summary>
+    NewGame,
 }

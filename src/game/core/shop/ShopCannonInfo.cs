@@ -3,8 +3,9 @@ namespace GameClient;
 /// <summary>How many cannons of one level have been bought with coins.</summary>
 public sealed class ShopCannonInfo(CannonData data)
 {
-    public ShopCannonInfo(JObject saved)
-        : this(Client.Ins.Cannon.GetSavedCannonData(saved["CannonData"].OptInt(1))) =>
+    /// <param name="data">The level whose place in the list the entry has.</param>
+    public ShopCannonInfo(CannonData data, JObject saved)
+        : this(Client.Ins.Cannon.GetSavedCannonData(saved["CannonData"].OptInt(data.Level))) =>
         BuyTimes = saved["BuyTimes"].OptInt(0);
 
     public CannonData CannonData { get; } = data;

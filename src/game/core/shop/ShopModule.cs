@@ -54,7 +54,7 @@ public sealed class ShopModule : BaseModule
         foreach (var (level, data) in Client.Ins.Cannon.cannonDic)
             cannonInfoDic.Add(
                 level,
-                level <= counters.Count ? new(counters[level - 1].OptObject()) : new(data)
+                counters.ElementAtOrDefault(level - 1) is JObject entry ? new(data, entry) : new(data)
             );
 
         MaxUnlockBuyBuffLv = BoughtLevel(buyBuffDic, saved["MaxUnlockBuyBuffLv"], "discount level");

@@ -4,7 +4,7 @@ namespace UI;
 public sealed partial class MainBoard : UIBehaviour, IFrameStep
 {
     /// <summary>Just after the offline reward's, which goes first.</summary>
-    private const float SignInPromptDelay = 0.55f;
+    internal const float SignInPromptDelay = 0.55f;
 
     public static readonly ClientEvent EventShowMainBoard = new();
 

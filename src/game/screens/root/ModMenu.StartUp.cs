@@ -38,13 +38,21 @@ public sealed partial class ModMenu
         MainBoard.Show();
         yield return Wait.EndOfFrame;
         LoadBoard.Hide();
-        TellOfRecovery(Client.Ins.SaveFile.Recovery);
 
         yield return Wait.EndOfFrame;
-        if (!Client.Ins.Toturial.IsToturialOver)
+        if (Client.Ins.Toturial.IsToturialOver)
+        {
+            yield return Wait.Seconds(OfflineRewardDelay);
+            OfflineRewardDialog.Show();
+            // The board prompts for the sign-in just after.
+            yield return Wait.Seconds(MainBoard.SignInPromptDelay - OfflineRewardDelay);
+        }
+        if (RecoveryNotice(Client.Ins.SaveFile) is not { } notice)
             yield break;
-        yield return Wait.Seconds(OfflineRewardDelay);
-        OfflineRewardDialog.Show();
+        // Start-up's dialogs have had their moment, and a tip of theirs would take the notice's place.
+        do yield return Wait.NextFrame;
+        while (IsNoticeHidden);
+        CommonTip.Show(notice.ToLocalized());
     }
 
     protected override void OnFirstFrame() => StartUp();
@@ -74,18 +82,24 @@ public sealed partial class ModMenu
         }
     }
 
-    private static void TellOfRecovery(SaveRecovery recovery)
-    {
-        var tip = recovery switch
+    private static string? RecoveryNotice(SaveFile save) =>
+        (save.Recovery, save.IsDamagedInPart) switch
         {
-            SaveRecovery.Previous => LString.Save_Previous,
-            SaveRecovery.NewGame => LString.Save_NewGame,
-            SaveRecovery.Part => LString.Save_Part,
+            (SaveRecovery.None, true) => LString.Save_Part,
+            (SaveRecovery.Previous, false) => LString.Save_Previous,
+            (SaveRecovery.Previous, true) => LString.Save_PreviousPart,
+            (SaveRecovery.Missing, false) => LString.Save_Missing,
+            (SaveRecovery.Missing, true) => LString.Save_MissingPart,
+            (SaveRecovery.NewGame, _) => LString.Save_NewGame,
             _ => null,
         };
-        if (tip is not null)
-            CommonTip.Show(tip.ToLocalized());
-    }
+
+    // Those dialogs tell of their coins and diamonds in a tip of their own, as they open and as they pay.
+    private static bool IsNoticeHidden =>
+        CommonTip.IsShowing
+        || Client.Ins.Sign.isOfflineRewardDialogShow
+        || DailySignDialog.Ins is not null
+        || Client.Ins.Game.IsLoadingScene;
 
     private void StartUp()
     {

@@ -13,6 +13,8 @@ public sealed class CommonTip : Singleton<CommonTip>
 
     private Sequence se;
 
+    public static bool IsShowing => Ins is { Object.Active: true };
+
     public static void Show(string text) =>
         (Ins ?? ModTip.Ins.Spawn("UI/CommonTip").Get<CommonTip>()).OnShow(text);
 

@@ -22,8 +22,9 @@ public sealed partial class LeaderBoardModule : BaseModule
 
         var saved = json[ToJsonKey()].OptObject();
         LastFloatTime = saved["LastFloatTime"].OptLong(0);
-        ATKRatios = saved["ATKRatios"].OptArray();
-        ScoreRatios = saved["ScoreRatios"].OptArray();
+        // As numbers, which they are written as, so that an entry that is none shows as damage of the save.
+        ATKRatios = JArray.From(saved["ATKRatios"].OptArray(), entry => (JToken)entry.OptFloat(0));
+        ScoreRatios = JArray.From(saved["ScoreRatios"].OptArray(), entry => (JToken)entry.OptInt(0));
         if (LastFloatTime < SystemModule.TodayStart)
             FloatEnemyInfo();
 
