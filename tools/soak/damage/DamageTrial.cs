@@ -12,13 +12,16 @@ internal sealed class DamageTrial : Trial
     private const string FullDisk = "starts on a full disk";
     private const string OneSection = "starts with one section of the save spoiled";
     private const string NoSave = "starts with the save gone and the one before it good";
+    private const string OneSectionBefore =
+        "starts with one section of the save before spoiled, and the save damaged or gone";
+    private const string OneEntry = "starts with an entry of a list in the save of the wrong kind";
 
-    // What a section can become that no module can read.
+    // What a section, or an entry of a list, can become that no module can read.
     private static readonly JToken[] SpoiledSections = [new JArray { 9 }, 7, "x"];
 
     public override string Name => "damage";
 
-    public override IEnumerable<string> Goals => [FullDisk, OneSection, NoSave];
+    public override IEnumerable<string> Goals => [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry];
 
     // A seed decides where files are cut, and what the garbage is.
     public override int Seeds(bool isShort) => isShort ? 1 : 4;
@@ -41,12 +44,10 @@ internal sealed class DamageTrial : Trial
         }
 
         // With no save before it to fall back on, only what a section holds may be lost.
-        var save = JObject.Parse(Encoding.UTF8.GetString(used.Files[SaveFile.Name]))!;
+        var save = SaveIn(used, SaveFile.Name);
         foreach (var (i, section) in save.Keys.Index())
         {
-            var spoiled = (JObject)save.Copy();
-            spoiled[section] = SpoiledSections[i % SpoiledSections.Length].Copy();
-            var bytes = Encoding.UTF8.GetBytes(spoiled.ToString());
+            var bytes = Spoil(save, section, i);
             Try(
                 $"{SaveFile.Name}, its section \"{section}\" spoiled",
                 folder =>
@@ -58,6 +59,51 @@ internal sealed class DamageTrial : Trial
                 keptAside: bytes
             );
             tally.Add(OneSection);
+        }
+
+        // The game goes on from the save before, and what its spoiled section held is all that may be lost.
+        var before = SaveIn(used, SaveFile.PreviousName);
+        foreach (var (i, section) in before.Keys.Index())
+        foreach (var isGone in (bool[])[false, true])
+        {
+            var bytes = Spoil(before, section, i);
+            Try(
+                $"{SaveFile.PreviousName}, its section \"{section}\" spoiled, and {SaveFile.Name} {(isGone ? "gone" : "cut short")}",
+                folder =>
+                {
+                    Write(folder, SaveFile.PreviousName, bytes);
+                    if (isGone)
+                        File.Delete(Path.Combine(folder, SaveFile.Name));
+                    else
+                        Write(folder, SaveFile.Name, used.Files[SaveFile.Name][..1]);
+                },
+                lostSection: section,
+                keptAside: bytes
+            );
+            tally.Add(OneSectionBefore);
+        }
+
+        // One entry is all that may be lost, and the player's progress stays whole.
+        foreach (var (i, (section, list)) in Lists(save).Index())
+        {
+            var spoiled = (JObject)save.Copy();
+            var entries = spoiled[section][list];
+            entries[0] = SpoiledSections
+                .Skip(i)
+                .Concat(SpoiledSections)
+                .First(wrong => wrong.Type != entries[0].Type)
+                .Copy();
+            var bytes = Encoding.UTF8.GetBytes(spoiled.ToString());
+            Try(
+                $"{SaveFile.Name}, the first entry of \"{section}.{list}\" spoiled",
+                folder =>
+                {
+                    Write(folder, SaveFile.Name, bytes);
+                    File.Delete(Path.Combine(folder, SaveFile.PreviousName));
+                },
+                keptAside: bytes
+            );
+            tally.Add(OneEntry);
         }
 
         Try($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)));
@@ -112,6 +158,25 @@ internal sealed class DamageTrial : Trial
 
     private static void Write(string folder, string file, byte[] content) =>
         File.WriteAllBytes(Path.Combine(folder, file), content);
+
+    private static JObject SaveIn(UsedFolder used, string file) =>
+        JObject.Parse(Encoding.UTF8.GetString(used.Files[file]))!;
+
+    /// <summary>The save with one section turned into something that no module can read.</summary>
+    private static byte[] Spoil(JObject save, string section, int turn)
+    {
+        var spoiled = (JObject)save.Copy();
+        spoiled[section] = SpoiledSections[turn % SpoiledSections.Length].Copy();
+        return Encoding.UTF8.GetBytes(spoiled.ToString());
+    }
+
+    /// <summary>Every list of a section that has entries, by its section and its member.</summary>
+    private static IEnumerable<(string Section, string List)> Lists(JObject save) =>
+        from section in save.Keys
+        where save[section] is JObject
+        from member in save[section].AsObject().Keys
+        where save[section][member] is JArray { Count: > 0 }
+        select (section, member);
 
     private static void PlayOnFullDisk(UsedFolder used, TemporaryFolder folder)
     {
