@@ -17,7 +17,7 @@ internal sealed class DamageTrial : Trial
     private const string OneEntry = "starts with an entry of a list in the save of the wrong kind";
 
     // What a section, or an entry of a list, can become that no module can read.
-    private static readonly JToken[] SpoiledSections = [new JArray { 9 }, 7, "x"];
+    private static readonly JToken[] Unreadable = [new JArray { 9 }, 7, "x"];
 
     public override string Name => "damage";
 
@@ -88,9 +88,9 @@ internal sealed class DamageTrial : Trial
         {
             var spoiled = (JObject)save.Copy();
             var entries = spoiled[section][list];
-            entries[0] = SpoiledSections
+            entries[0] = Unreadable
                 .Skip(i)
-                .Concat(SpoiledSections)
+                .Concat(Unreadable)
                 .First(wrong => wrong.Type != entries[0].Type)
                 .Copy();
             var bytes = Encoding.UTF8.GetBytes(spoiled.ToString());
@@ -166,7 +166,7 @@ internal sealed class DamageTrial : Trial
     private static byte[] Spoil(JObject save, string section, int turn)
     {
         var spoiled = (JObject)save.Copy();
-        spoiled[section] = SpoiledSections[turn % SpoiledSections.Length].Copy();
+        spoiled[section] = Unreadable[turn % Unreadable.Length].Copy();
         return Encoding.UTF8.GetBytes(spoiled.ToString());
     }
 
