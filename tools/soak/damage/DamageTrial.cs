@@ -50,11 +50,7 @@ internal sealed class DamageTrial : Trial
             var bytes = Spoil(save, section, i);
             Try(
                 $"{SaveFile.Name}, its section \"{section}\" spoiled",
-                folder =>
-                {
-                    Write(folder, SaveFile.Name, bytes);
-                    File.Delete(Path.Combine(folder, SaveFile.PreviousName));
-                },
+                folder => WriteAsOnlySave(folder, bytes),
                 lostSection: section,
                 keptAside: bytes
             );
@@ -96,11 +92,7 @@ internal sealed class DamageTrial : Trial
             var bytes = Encoding.UTF8.GetBytes(spoiled.ToString());
             Try(
                 $"{SaveFile.Name}, the first entry of \"{section}.{list}\" spoiled",
-                folder =>
-                {
-                    Write(folder, SaveFile.Name, bytes);
-                    File.Delete(Path.Combine(folder, SaveFile.PreviousName));
-                },
+                folder => WriteAsOnlySave(folder, bytes),
                 keptAside: bytes
             );
             tally.Add(OneEntry);
@@ -158,6 +150,13 @@ internal sealed class DamageTrial : Trial
 
     private static void Write(string folder, string file, byte[] content) =>
         File.WriteAllBytes(Path.Combine(folder, file), content);
+
+    /// <summary>Leaves the game no save before this one to fall back on.</summary>
+    private static void WriteAsOnlySave(string folder, byte[] save)
+    {
+        Write(folder, SaveFile.Name, save);
+        File.Delete(Path.Combine(folder, SaveFile.PreviousName));
+    }
 
     private static JObject SaveIn(UsedFolder used, string file) =>
         JObject.Parse(Encoding.UTF8.GetString(used.Files[file]))!;
