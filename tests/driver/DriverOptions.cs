@@ -15,6 +15,9 @@ public sealed record DriverOptions
     /// <summary>A data folder that outlives the run, to start again on. By default each run has its own.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>How the files of the data folder are read and changed; a test may make it fail.</summary>
+    public Disk Disk { get; init; } = new();
+
     /// <summary>Where the servers are. By default there are none.</summary>
     public HostSettings HostSettings { get; init; } = new();
 

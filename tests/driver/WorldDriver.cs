@@ -31,6 +31,7 @@ public class WorldDriver : IDisposable
                 Resources = options.Resources ?? gameResources.Value,
                 ShippedFolder = options.ShippedFolder,
                 DataFolder = options.DataFolder ?? (ownFolder = new()).Path,
+                Disk = options.Disk,
             }
         );
     }

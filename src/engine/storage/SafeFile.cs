@@ -8,6 +8,11 @@ public static class SafeFile
     /// <summary>Ends the name of a file that is still being written, or was when the process died.</summary>
     public const string DraftSuffix = ".draft";
 
+    private static readonly Disk plainDisk = new();
+
+    // Tools write files with no world running.
+    private static Disk Disk => World.IsRunning ? World.Current.Platform.Disk : plainDisk;
+
     /// <summary>
     /// Replaces the file whole or not at all, whenever the process or the power may fail. Only the user can read
     /// it. Missing folders are made.
@@ -15,27 +20,13 @@ public static class SafeFile
     /// <param name="keepOldAs">Where the replaced file goes, when it is to be kept.</param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Disk.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + DraftSuffix;
-        var options = new FileStreamOptions
-        {
-            Mode = FileMode.Create,
-            Access = FileAccess.Write,
-            BufferSize = 0,
-        };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        using (var file = new FileStream(draft, options))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
+        Disk.Write(draft, bytes);
         if (keepOldAs is not null && File.Exists(path))
-            File.Replace(draft, path, keepOldAs);
+            Disk.Replace(draft, path, keepOldAs);
         else
-            File.Move(draft, path, overwrite: true);
+            Disk.Move(draft, path, overwrite: true);
     }
 
     /// <summary>The same for a text, in UTF-8.</summary>

@@ -21,4 +21,7 @@ public sealed record Platform
 
     /// <summary>The folder in which the game keeps its files between runs.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>How those files are read and changed.</summary>
+    public Disk Disk { get; init; } = new();
 }

@@ -19,9 +19,13 @@ public sealed class RecordedLog : ILogSink
 
     /// <summary>Accepts the errors so far that contain the text, and counts them. There must be one.</summary>
     public int ExpectError(string text) =>
-        unexpected.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) is > 0 and var count
+        AcceptErrors(text) is > 0 and var count
             ? count
             : throw new InvalidOperationException($"No error with \"{text}\" was logged.{Summary}");
+
+    /// <summary>Accepts the errors so far that contain the text, if there are any, and counts them.</summary>
+    public int AcceptErrors(string text) =>
+        unexpected.RemoveAll(error => error.Contains(text, StringComparison.Ordinal));
 
     public void FailOnUnexpectedErrors()
     {
