@@ -139,8 +139,13 @@ public static partial class LString
     public const string Reject = nameof(Reject);
     public const string SECRETITEM_UPDATECELL = nameof(SECRETITEM_UPDATECELL);
     public const string SECRETITEM_UPDATECELL_1 = nameof(SECRETITEM_UPDATECELL_1);
+    public const string Save_Failed = nameof(Save_Failed);
+    public const string Save_FailedFull = nameof(Save_FailedFull);
+    public const string Save_FailedInTheWay = nameof(Save_FailedInTheWay);
+    public const string Save_FailedReadOnly = nameof(Save_FailedReadOnly);
     public const string Save_Missing = nameof(Save_Missing);
     public const string Save_MissingPart = nameof(Save_MissingPart);
+    public const string Save_MissingNewGame = nameof(Save_MissingNewGame);
     public const string Save_NewGame = nameof(Save_NewGame);
     public const string Save_Part = nameof(Save_Part);
     public const string Save_Previous = nameof(Save_Previous);

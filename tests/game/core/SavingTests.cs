@@ -111,8 +111,8 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(3, game.SavedDiamonds);
         Assert.Equal([5, 4], game.SavedBench.Take(2));
         Assert.True(game.Saved[section].IsObject);
-        Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-2"));
-        Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-1"));
+        Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-1"));
+        Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-2"));
     }
 
     [Theory]
@@ -120,7 +120,13 @@ public sealed class SavingTests : IDisposable
     [InlineData("ModCannon", "RestCannonList", 1, "{\"a\":1}", "0")]
     [InlineData("ModCannon", "WeaponCannonList", 0, "[4]", "0")]
     [InlineData("ModShop", "cannonInfoArray", 1, "5", "{\"CannonData\":2,\"BuyTimes\":0}")]
-    [InlineData("ModShop", "cannonInfoArray", 2, "{\"a\":1}", "{\"CannonData\":3,\"BuyTimes\":0}")]
+    [InlineData(
+        "ModShop",
+        "cannonInfoArray",
+        2,
+        "{\"CannonData\":3,\"BuyTimes\":\"x\"}",
+        "{\"CannonData\":3,\"BuyTimes\":0}"
+    )]
     [InlineData("ModSecret", "SecretPointInfos", 0, "[1]", "{\"SecretPointData\":1,\"State\":\"CanIn\"}")]
     [InlineData("LeaderBoard", "ATKRatios", 0, "\"x\"", "0")]
     [InlineData("LeaderBoard", "ScoreRatios", 3, "{}", "0")]
@@ -150,8 +156,8 @@ public sealed class SavingTests : IDisposable
         Told(LString.Save_Part);
         Client.Ins.Save();
 
-        Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-2"));
-        Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-1"));
+        Assert.Equal(spoiled.ToString(), File.ReadAllText(game.SavePath + ".damaged-1"));
+        Assert.Equal(2, DiamondsIn(game.SavePath + ".damaged-2"));
         var saved = game.Saved[section][member];
         if (entry is not { } spoilt)
         {
@@ -243,9 +249,9 @@ public sealed class SavingTests : IDisposable
         Player.GetDiamond(1);
         Player.GetDiamond(1);
 
-        var kept = JObject.Parse(File.ReadAllText(game.SavePath + ".damaged-1"))!;
+        var kept = JObject.Parse(File.ReadAllText(game.SavePath + ".damaged-2"))!;
         Assert.InRange(kept["ModPlayer"]["Diamond"].AsInt(), 41, 42);
-        Assert.Equal(misshapen, File.ReadAllText(game.SavePath + ".damaged-2"));
+        Assert.Equal(misshapen, File.ReadAllText(game.SavePath + ".damaged-1"));
     }
 
     [Fact]
@@ -286,9 +292,13 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("first", new[] { "first", "second" })]
-    [InlineData(null, new[] { "second" })]
-    public void With_no_good_save_left_a_new_game_begins_and_every_file_is_kept(string? save, string[] kept)
+    [InlineData("first", new[] { "first", "second" }, LString.Save_NewGame)]
+    [InlineData(null, new[] { "second" }, LString.Save_MissingNewGame)]
+    public void With_no_good_save_left_a_new_game_begins_and_every_file_is_kept(
+        string? save,
+        string[] kept,
+        string notice
+    )
     {
         game.Restart(whileAway: () =>
         {
@@ -302,7 +312,7 @@ public sealed class SavingTests : IDisposable
         Player.GetDiamond(1);
 
         Assert.Equal(2, Player.Diamond);
-        Told(LString.Save_NewGame);
+        Told(notice);
         Assert.Equal(kept, kept.Select((_, i) => File.ReadAllText(game.SavePath + $".damaged-{i + 1}")));
     }
 

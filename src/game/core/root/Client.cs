@@ -49,7 +49,13 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
             isSaveOwed = true;
     }
 
-    public void SaveData() => SaveFile.Write(Sections());
+    /// <summary>Writes the save now. A failure is told on screen once, until a write works again.</summary>
+    public void SaveData()
+    {
+        var hadFailed = SaveFile.Failure is not null;
+        if (!SaveFile.Write(Sections()) && !hadFailed)
+            CommonTip.ShowNotice(SaveFailure.Describe(SaveFile.Failure!));
+    }
 
     /// <summary>Tears the running game down and starts it again, so that a downloaded patch takes effect.</summary>
     public void RestartGame()
@@ -91,7 +97,14 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
         Notification.Clean();
     }
 
-    void IQuitStep.OnQuit() => Save();
+    void IQuitStep.OnQuit()
+    {
+        Save();
+        if (SaveFile.Failure is not { } failure)
+            return;
+        Log.Error($"The game quits without the progress since its last save: {failure.Message}");
+        World.Current.ExitCode = 1;
+    }
 
     protected override void OnCreate() => ZelkCenter.OnConfigInited += Config.UpdateServerConfig;
 
@@ -141,7 +154,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
             SaveFile.Compare(Sections());
             Log.Info("[客户端]初始化完成");
             Inited = true;
-            if (isSaveOwed)
+            // A recovery is made good at once, so that it is not left to chance.
+            if (isSaveOwed || SaveFile.Notice is not null)
                 Save();
             onDone?.Invoke(null);
         }

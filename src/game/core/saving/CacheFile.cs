@@ -5,43 +5,51 @@ public static class CacheFile
 {
     public static string RootDir => DataFolder.Path + "/";
 
+    private static Disk Disk => World.Current.Platform.Disk;
+
     public static bool Read(
         string file,
         [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? content
     )
     {
         string? text = null;
-        var wasRead = IsFileExist(file) && Try(() => text = File.ReadAllText(RootDir + file), Log.Error);
+        var wasRead = IsFileExist(file) && Try(() => text = Disk.ReadText(RootDir + file), Log.Error);
         content = text;
         return wasRead;
     }
 
     /// <summary>Replaces the file whole or not at all; the old one can be kept under another name.</summary>
-    public static bool Save(string file, string content, string? keepOldAs = null) =>
+    /// <param name="report">Told of a failure in place of the log.</param>
+    public static bool Save(
+        string file,
+        string content,
+        string? keepOldAs = null,
+        Action<Exception>? report = null
+    ) =>
         Try(
             () => SafeFile.Replace(RootDir + file, content, keepOldAs is null ? null : RootDir + keepOldAs),
-            Log.Error
+            report ?? Log.Error
         );
 
     public static bool Save(string file, byte[] data) =>
         Try(() => SafeFile.Replace(RootDir + file, data), Log.Error);
 
     /// <summary>Fails rather than replace a file that has the new name.</summary>
-    public static bool Rename(string file, string newName) =>
-        Try(() => File.Move(RootDir + file, RootDir + newName), Log.Error);
+    public static bool Rename(string file, string newName, Action<Exception>? report = null) =>
+        Try(() => Disk.Move(RootDir + file, RootDir + newName), report ?? Log.Error);
 
     public static bool IsFileExist(string file) => File.Exists(RootDir + file);
 
     public static bool IsDirExist(string dir) => Directory.Exists(RootDir + dir);
 
-    public static bool DeleteFile(string file) => Try(() => File.Delete(RootDir + file));
+    public static bool DeleteFile(string file) => Try(() => Disk.Delete(RootDir + file));
 
     public static bool DeleteDir(string dir) => Try(() => Directory.Delete(RootDir + dir, recursive: true));
 
     public static void Clear()
     {
         if (DeleteDir(""))
-            Try(() => Directory.CreateDirectory(RootDir));
+            Try(() => Disk.MakeFolder(RootDir));
     }
 
     private static bool Try(Action work, Action<Exception>? report = null)

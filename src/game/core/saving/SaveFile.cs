@@ -1,6 +1,10 @@
 namespace GameClient;
 
-/// <summary>The player's progress on disk. The save before it is kept, and a damaged one is never overwritten.</summary>
+/// <summary>
+/// The player's progress on disk. The save before it is kept, and a damaged one is never overwritten. No file
+/// leaves its name until what the game goes on from is safely under the save's, so a start after any failure finds
+/// the files as they were, or the newest progress in place.
+/// </summary>
 public sealed class SaveFile
 {
     public const string Name = "SaveData";
@@ -9,13 +13,36 @@ public sealed class SaveFile
     // What the game started from, until the modules have taken what they could of it.
     private JObject? startedFrom;
     private string? written;
+
+    // The file under the save's name is damaged, and goes aside as the first good save takes its place.
     private bool isDamagedInPlace;
+
+    // The save before is damaged, or holds what the damaged one lost, and goes aside once the game's own save is in
+    // place: a start before that falls back on it.
+    private bool isPreviousToGoAside;
 
     /// <summary>Which save the game goes on from, when it is not the newest.</summary>
     public SaveRecovery Recovery { get; private set; }
 
     /// <summary>Some of the save that the game goes on from could not be read, and its modules began afresh.</summary>
     public bool IsDamagedInPart { get; private set; }
+
+    /// <summary>Why the last write failed, until one works again.</summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>The key of the text that tells the player what became of the save, if anything did.</summary>
+    public string? Notice =>
+        (Recovery, IsDamagedInPart) switch
+        {
+            (SaveRecovery.None, true) => LString.Save_Part,
+            (SaveRecovery.Previous, false) => LString.Save_Previous,
+            (SaveRecovery.Previous, true) => LString.Save_PreviousPart,
+            (SaveRecovery.Missing, false) => LString.Save_Missing,
+            (SaveRecovery.Missing, true) => LString.Save_MissingPart,
+            (SaveRecovery.NewGame, _) => LString.Save_NewGame,
+            (SaveRecovery.MissingNewGame, _) => LString.Save_MissingNewGame,
+            _ => null,
+        };
 
     /// <summary>The newest good save, or an empty one for a new game.</summary>
     /// <param name="sections">
@@ -24,75 +51,124 @@ public sealed class SaveFile
     /// </param>
     public JObject Read(IReadOnlyList<string> sections)
     {
-        if (CacheFile.IsFileExist(Name))
+        var isMissing = !CacheFile.IsFileExist(Name);
+        if (isMissing && !CacheFile.IsFileExist(PreviousName))
+            return new();
+        if (!isMissing)
         {
             if (Parse(Name, sections) is { } save)
                 return startedFrom = save;
-            Log.Warning($"The save could not be read, and is set aside as \"{NextAsideName()}\".");
-            // The damaged one leaves only as the good one arrives: a start that found neither would begin anew.
+            Log.Warning("The save could not be read, and the one before it is tried.");
             isDamagedInPlace = true;
         }
-        else if (CacheFile.IsFileExist(PreviousName))
-            Log.Warning("The save is missing, and the one before it is tried.");
         else
-            return new();
+            Log.Warning("The save is missing, and the one before it is tried.");
 
         if (Parse(PreviousName, sections) is { } previous)
         {
-            Recovery = isDamagedInPlace ? SaveRecovery.Previous : SaveRecovery.Missing;
-            Write(previous);
+            Recovery = isMissing ? SaveRecovery.Missing : SaveRecovery.Previous;
             return startedFrom = previous;
         }
-
-        Recovery = SaveRecovery.NewGame;
-        if (isDamagedInPlace)
-            isDamagedInPlace = !CacheFile.Rename(Name, NextAsideName());
+        Recovery = isMissing ? SaveRecovery.MissingNewGame : SaveRecovery.NewGame;
         // A new game rotates its saves, and would push this one out.
-        SetPreviousAside();
+        isPreviousToGoAside = CacheFile.IsFileExist(PreviousName);
         return new();
     }
 
     /// <summary>
     /// Holds what the modules took against the save they were given. Where they could not take all of it, the file
-    /// it came from is kept aside, and so is the good one before it.
+    /// it came from is kept aside, and so is the good one before it. What there is to tell is kept until told.
     /// </summary>
     public void Compare(JObject taken)
     {
-        if (startedFrom is null)
-            return;
-        // The game never writes a section that is not an object, so even a null one is damage.
-        IsDamagedInPart =
-            taken.Keys.Any(name => startedFrom[name] is { IsNone: false, IsObject: false })
-            || !AreAlike(startedFrom, taken);
-        startedFrom = null;
-        if (!IsDamagedInPart)
-            return;
-
-        Log.Warning("Some of the save could not be read. It is set aside, and so is the one before it.");
-        // The newest save goes aside as the next one replaces it. The one before it goes now, since the saves
-        // that follow would push it out.
-        isDamagedInPlace |= Recovery == SaveRecovery.None;
-        SetPreviousAside();
+        if (startedFrom is not null)
+        {
+            // The game never writes a section that is not an object, so even a null one is damage.
+            IsDamagedInPart =
+                taken.Keys.Any(name => startedFrom[name] is { IsNone: false, IsObject: false })
+                || !AreAlike(startedFrom, taken);
+            startedFrom = null;
+            if (IsDamagedInPart)
+            {
+                Log.Warning("Some of the save could not be read, and it is kept aside.");
+                isDamagedInPlace |= Recovery == SaveRecovery.None;
+                isPreviousToGoAside = CacheFile.IsFileExist(PreviousName);
+            }
+        }
+        if (Notice is { } notice)
+            SaveNotices.Add(notice);
     }
 
-    /// <summary>A failure is logged, and the next write tries again.</summary>
-    public void Write(JObject save)
+    /// <summary>Whether the progress is on disk. A failure is told once, and the next write tries again.</summary>
+    public bool Write(JObject save)
     {
         var text = save.ToString();
-        if (text == written || !CacheFile.Save(Name, text, isDamagedInPlace ? NextAsideName() : PreviousName))
-            return;
-        (written, isDamagedInPlace) = (text, false);
-        Log.Info("[Save Data]");
+        if (text != written && !Replace(text))
+            return false;
+        if (isPreviousToGoAside)
+            SetPreviousAside();
+        return true;
     }
 
+    private bool Replace(string text)
+    {
+        var isMoving = isDamagedInPlace || isPreviousToGoAside;
+        // In case the notice could not be stored at start-up: once the files move, only it can tell.
+        if (isMoving)
+            Settings.Save();
+        var aside = isDamagedInPlace ? NextAsideName() : null;
+        // The save before is not pushed out while it still has to go aside.
+        var keepOldAs = aside ?? (isPreviousToGoAside ? null : PreviousName);
+        if (!CacheFile.Save(Name, text, keepOldAs, Failed))
+            return false;
+        if (aside is not null)
+            Log.Warning($"The damaged save is kept as \"{aside}\".");
+        (written, isDamagedInPlace) = (text, false);
+        if (Failure is not null)
+            Log.Info("The progress is saved again.");
+        Failure = null;
+        Log.Info("[Save Data]");
+        return true;
+    }
+
+    // One line for a run of failures, which would otherwise fill the log at every save.
+    private void Failed(Exception failure)
+    {
+        if (Failure is null)
+            Log.Error($"Progress can't be saved: {failure.Message}");
+        Failure = failure;
+    }
+
+    private void SetPreviousAside()
+    {
+        if (!CacheFile.IsFileExist(PreviousName))
+        {
+            isPreviousToGoAside = false;
+            return;
+        }
+        var aside = NextAsideName();
+        if (
+            !CacheFile.Rename(
+                PreviousName,
+                aside,
+                failure => Log.Warning($"The save before it stays: {failure.Message}")
+            )
+        )
+            return;
+        Log.Warning($"The save before it is kept as \"{aside}\".");
+        isPreviousToGoAside = false;
+    }
+
+    // A read can fail for a moment, and a save that cannot be read is set aside as damaged.
     private static JObject? Parse(string file, IReadOnlyList<string> sections) =>
-        CacheFile.Read(file, out var text)
+        (CacheFile.Read(file, out var text) || CacheFile.Read(file, out text))
         && JObject.OptParse(text, null) is { } save
         && sections.Any(name => save[name].IsObject)
             ? save
             : null;
 
     /// <summary>Whether every member that both have is of one kind in both, and so is every entry of a list.</summary>
+    /// <remarks>A member missing from either stands for its default, in a section or in an entry of a list alike.</remarks>
     private static bool AreAlike(JToken read, JToken taken) =>
         (read, taken) switch
         {
@@ -100,24 +176,9 @@ public sealed class SaveFile
             // By position, as far as both go: a list may date from a longer or a shorter table.
             (JArray entries, JArray takenEntries) => entries
                 .Zip(takenEntries)
-                .All(pair => IsAlikeEntry(pair.First, pair.Second)),
+                .All(pair => AreAlike(pair.First, pair.Second)),
             _ => !read.IsValid || !taken.IsValid || read.Type == taken.Type,
         };
-
-    // Unlike a section, whose missing members mean their defaults, an object in a list is written with them all.
-    private static bool IsAlikeEntry(JToken read, JToken taken) =>
-        AreAlike(read, taken)
-        && (
-            read is not JObject entry
-            || taken is not JObject members
-            || members.Keys.All(name => !entry[name].IsNone)
-        );
-
-    private static void SetPreviousAside()
-    {
-        if (CacheFile.IsFileExist(PreviousName))
-            CacheFile.Rename(PreviousName, NextAsideName());
-    }
 
     private static string NextAsideName() =>
         Enumerable

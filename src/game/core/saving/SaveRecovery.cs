@@ -12,6 +12,9 @@ public enum SaveRecovery
     /// <summary>The save was missing, and the game goes on from the one before it.</summary>
     Missing,
 
-    /// <summary>There was no good save, and a new game begins.</summary>
+    /// <summary>The save was damaged, and there was no good one before it: a new game begins.</summary>
     NewGame,
+
+    /// <summary>The save was missing, and the one before it could not be read: a new game begins.</summary>
+    MissingNewGame,
 }

@@ -47,12 +47,15 @@ public sealed partial class ModMenu
             // The board prompts for the sign-in just after.
             yield return Wait.Seconds(MainBoard.SignInPromptDelay - OfflineRewardDelay);
         }
-        if (RecoveryNotice(Client.Ins.SaveFile) is not { } notice)
-            yield break;
-        // Start-up's dialogs have had their moment, and a tip of theirs would take the notice's place.
-        do yield return Wait.NextFrame;
-        while (IsNoticeHidden);
-        CommonTip.Show(notice.ToLocalized());
+        // Also what a game closed too soon did not tell.
+        foreach (var notice in SaveNotices.Untold)
+        {
+            // Start-up's dialogs have had their moment, and a tip of theirs would take the notice's place.
+            do yield return Wait.NextFrame;
+            while (IsNoticeHidden);
+            CommonTip.ShowNotice(notice.ToLocalized());
+            SaveNotices.Told(notice);
+        }
     }
 
     protected override void OnFirstFrame() => StartUp();
@@ -81,18 +84,6 @@ public sealed partial class ModMenu
             }
         }
     }
-
-    private static string? RecoveryNotice(SaveFile save) =>
-        (save.Recovery, save.IsDamagedInPart) switch
-        {
-            (SaveRecovery.None, true) => LString.Save_Part,
-            (SaveRecovery.Previous, false) => LString.Save_Previous,
-            (SaveRecovery.Previous, true) => LString.Save_PreviousPart,
-            (SaveRecovery.Missing, false) => LString.Save_Missing,
-            (SaveRecovery.Missing, true) => LString.Save_MissingPart,
-            (SaveRecovery.NewGame, _) => LString.Save_NewGame,
-            _ => null,
-        };
 
     // Those dialogs tell of their coins and diamonds in a tip of their own, as they open and as they pay.
     private static bool IsNoticeHidden =>
