@@ -7,9 +7,7 @@ internal static class Program
         var log = new TextLog(Console.Error);
         try
         {
-            if (CommandLine.Read(arguments) is { } options)
-                Play(options, log);
-            return 0;
+            return CommandLine.Read(arguments) is { } options ? Play(options, log) : 0;
         }
         catch (Exception failure)
         {
@@ -22,7 +20,8 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options, ILogSink log)
+    /// <returns>The exit code: not 0 when the progress could not be saved at the end.</returns>
+    private static int Play(LaunchOptions options, ILogSink log)
     {
         using var quit = new QuitRequest();
         using var claim = DataFolderClaim.Take(options.DataFolder);
@@ -43,6 +42,7 @@ internal static class Program
                 Resources = GameContent.Open(),
                 ShippedFolder = GameContent.ShippedFolder,
                 DataFolder = options.DataFolder,
+                Disk = new ClaimedDisk(claim),
             }
         );
         window.MinimisedChanged += speakers.SetPaused;
@@ -50,5 +50,7 @@ internal static class Program
         GameClient.HostLink.Attach(new DesktopHost(options.Settings));
         Scenes.Load(GameContent.FirstScene);
         window.Run();
+        world.Dispose();
+        return world.ExitCode;
     }
 }

@@ -1,8 +1,17 @@
 namespace Cubefall.Desktop;
 
 /// <summary>Keeps a second copy of the game off a data folder, where the two would overwrite each other's saves.</summary>
-internal static class DataFolderClaim
+internal sealed class DataFolderClaim : IDisposable
 {
+    private readonly string folder;
+    private FileStream lockFile;
+
+    private DataFolderClaim(string folder)
+    {
+        this.folder = folder;
+        lockFile = Lock(folder);
+    }
+
     // What opening a locked file fails with on Windows, macOS and Linux.
     private static int AlreadyLocked =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
@@ -11,29 +20,61 @@ internal static class DataFolderClaim
 
     private static int DiskFull => OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
 
+    private string LockPath => Path.Combine(folder, "lock");
+
     /// <summary>The system holds the lock, so it ends with the process, however that ends.</summary>
     /// <exception cref="StartFailure">The folder is in use, or cannot be written.</exception>
-    public static IDisposable Take(string folder)
+    public static DataFolderClaim Take(string folder)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            TryNewFile(folder);
-            return File.Open(
-                Path.Combine(folder, "lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            return new(folder);
         }
         catch (IOException failure) when (failure.HResult == AlreadyLocked)
         {
-            throw new StartFailure($"Cubefall is already running on the data folder {folder}.");
+            throw new StartFailure(InUse(folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartFailure($"The data folder {folder} cannot be written: {failure.Message}");
         }
+    }
+
+    /// <summary>
+    /// Claims the folder again when it was deleted under the running game, before anything is written into it:
+    /// the lock went with it, and a second game would take the new folder.
+    /// </summary>
+    /// <exception cref="IOException">Another game has claimed the folder meanwhile, or it cannot be made.</exception>
+    public void Renew()
+    {
+        if (File.Exists(LockPath))
+            return;
+        try
+        {
+            var renewed = Lock(folder);
+            lockFile.Dispose();
+            lockFile = renewed;
+        }
+        catch (IOException failure) when (failure.HResult == AlreadyLocked)
+        {
+            throw new IOException(InUse(folder), failure);
+        }
+    }
+
+    public void Dispose() => lockFile.Dispose();
+
+    private static string InUse(string folder) => $"Cubefall is already running on the data folder {folder}.";
+
+    private static FileStream Lock(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        TryNewFile(folder);
+        return File.Open(
+            Path.Combine(folder, "lock"),
+            FileMode.OpenOrCreate,
+            FileAccess.Write,
+            FileShare.None
+        );
     }
 
     // An old lock file may still open in a folder that takes no new files.
