@@ -8,6 +8,9 @@ public sealed class FailingDisk : Disk
 
     private readonly Dictionary<DiskOperation, int> counts = [];
 
+    /// <summary>What a failure throws, given the path.</summary>
+    public Func<string, Exception> Failure { get; init; } = path => new IOException($"{Message} : '{path}'", 5);
+
     /// <summary>
     /// The operation to fail: the Nth of its kind from now, counting from 1, and where the failure lasts, as on a
     /// full disk, every one of that kind after it.
@@ -57,6 +60,6 @@ public sealed class FailingDisk : Disk
             && failing == kind
             && (number == first || lasts && number > first)
         )
-            throw new IOException($"{Message} : '{path}'", 5);
+            throw Failure(path);
     }
 }

@@ -52,6 +52,55 @@ public sealed class FailingDiskTests
             }
     }
 
+    [Fact]
+    public void A_folder_that_turns_read_only_is_told_once_and_what_was_played_is_saved_when_it_can_be()
+    {
+        var disk = new FailingDisk
+        {
+            Failure = path => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+        };
+        using var game = GameDriver.Start(Saves.Settled.WithDiamonds(0), new() { Disk = disk });
+        var notice = LString.Save_Failed.ToLocalized(
+            LString.Save_FailedReadOnly.ToLocalized(DataFolder.Path)
+        );
+        disk.ClearCounts();
+        disk.Fault = (DiskOperation.Write, 1, true);
+
+        Player.GetDiamond(1);
+        Assert.True(game.Reads(notice));
+        game.Wait(seconds: 6);
+        Player.GetDiamond(1);
+        game.Wait(seconds: 1);
+        Assert.False(game.Reads(notice));
+        var told = game.Log.Lines.Single(line => line.Level == LogLevel.Error);
+        Assert.DoesNotContain('\n', told.Message);
+
+        disk.Fault = null;
+        Player.GetDiamond(1);
+        Assert.Equal(3, game.SavedDiamonds);
+        Assert.False(game.Reads(notice));
+        game.World.Dispose();
+        Assert.Equal(0, game.World.ExitCode);
+        game.Log.ExpectError("Progress can't be saved");
+    }
+
+    [Fact]
+    public void A_quit_whose_save_fails_says_so_and_ends_with_an_error()
+    {
+        var disk = new FailingDisk();
+        using var game = GameDriver.Start(Saves.Settled, new() { Disk = disk });
+        disk.ClearCounts();
+        disk.Fault = (DiskOperation.Write, 1, true);
+
+        // Coins wait for the next save, which is the quit's.
+        Player.GetCoin(10);
+        game.World.Dispose();
+
+        Assert.Equal(1, game.World.ExitCode);
+        game.Log.ExpectError("The game quits without the progress since its last save");
+        game.Log.ExpectError("Progress can't be saved");
+    }
+
     /// <summary>The files that a start finds, and what must become of them.</summary>
     private sealed class Case(string save, string before, string? notice)
     {

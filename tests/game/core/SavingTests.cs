@@ -217,11 +217,55 @@ public sealed class SavingTests : IDisposable
         CloseWhenShowing<OfflineRewardDialog>();
         Assert.False(game.Reads(notice));
         game.WaitUntil(() => game.Reads(notice), seconds: 3);
-        for (var shown = 0.0; shown < 1.5; shown += WorldDriver.FrameLength)
+        for (var shown = 0.0; shown < 5; shown += WorldDriver.FrameLength)
         {
             Assert.True(game.Reads(notice));
             game.Step();
         }
+    }
+
+    [Fact]
+    public void The_notice_waits_for_the_sign_in_to_close()
+    {
+        var spoiled = game.Saved.WithSignedDays(1);
+        spoiled["ModShop"] = new JArray { 9 };
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, spoiled.ToString()));
+        var notice = LString.Save_Part.ToLocalized();
+
+        game.WaitUntil(game.IsShowing<DailySignDialog>, seconds: 3);
+        game.Wait(seconds: 3);
+        Assert.False(game.Reads(notice));
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.Reads(notice), seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("ModShop", "cannonInfoArray", 1, "{\"CannonData\":2}", "{\"CannonData\":2,\"BuyTimes\":0}")]
+    [InlineData("ModShop", "cannonInfoArray", 2, "{\"BuyTimes\":4}", "{\"CannonData\":3,\"BuyTimes\":4}")]
+    [InlineData(
+        "ModSecret",
+        "SecretPointInfos",
+        0,
+        "{\"SecretPointData\":1}",
+        "{\"SecretPointData\":1,\"State\":\"CanIn\"}"
+    )]
+    public void An_entry_of_a_list_that_lacks_a_member_takes_its_default_and_is_no_damage(
+        string section,
+        string member,
+        int entry,
+        string lacking,
+        string taken
+    )
+    {
+        var good = game.Saved.WithUnlocked(5);
+        good[section][member][entry] = JArray.Parse($"[{lacking}]")![0].Copy();
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, good.ToString()));
+        game.Wait(seconds: 2);
+        Client.Ins.Save();
+
+        Assert.Equal(taken, game.Saved[section][member][entry].ToString());
+        Assert.Empty(SaveNotices.Untold);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, "*.damaged-*"));
     }
 
     [Fact]
