@@ -15,13 +15,15 @@ internal sealed class DamageTrial : Trial
     private const string OneSectionBefore =
         "starts with one section of the save before spoiled, and the save damaged or gone";
     private const string OneEntry = "starts with an entry of a list in the save of the wrong kind";
+    private const string FillingDisk = "fills the disk at a moment of a recovery";
 
     // What a section, or an entry of a list, can become that no module can read.
     private static readonly JToken[] Unreadable = [new JArray { 9 }, 7, "x"];
 
     public override string Name => "damage";
 
-    public override IEnumerable<string> Goals => [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry];
+    public override IEnumerable<string> Goals =>
+        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, FillingDisk];
 
     // A seed decides where files are cut, and what the garbage is.
     public override int Seeds(bool isShort) => isShort ? 1 : 4;
@@ -115,12 +117,44 @@ internal sealed class DamageTrial : Trial
             );
             tally.Add(FullDisk, 2);
         }
+        // Whatever write the disk fills at, the files that a recovery goes on from and keeps aside stay.
+        (string What, Action<string> Spoil, byte[]? KeptAside)[] recoveries =
+        [
+            ($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)), null),
+            (
+                $"{SaveFile.Name} cut short",
+                folder => Write(folder, SaveFile.Name, used.Files[SaveFile.Name][..1]),
+                used.Files[SaveFile.Name][..1]
+            ),
+            (
+                $"{SaveFile.PreviousName} with a section spoiled, and no {SaveFile.Name}",
+                folder =>
+                {
+                    Write(folder, SaveFile.PreviousName, Spoil(before, "ModShop", 0));
+                    File.Delete(Path.Combine(folder, SaveFile.Name));
+                },
+                Spoil(before, "ModShop", 0)
+            ),
+        ];
+        foreach (var (what, spoil, keptAside) in recoveries)
+        {
+            var write = random.Next(1, 8);
+            Try(
+                $"{what}, and the disk full from write {write} on",
+                spoil,
+                fillsAtWrite: write,
+                lostSection: keptAside is null ? null : "ModShop",
+                keptAside: keptAside
+            );
+            tally.Add(FillingDisk);
+        }
         SoakFailure.Unless(failures.Count == 0, string.Join('\n', failures));
 
         void Try(
             string what,
             Action<string> spoil,
             bool isDiskFull = false,
+            int? fillsAtWrite = null,
             bool mayStartAfresh = false,
             string? lostSection = null,
             byte[]? keptAside = null
@@ -131,7 +165,14 @@ internal sealed class DamageTrial : Trial
             try
             {
                 if (isDiskFull)
-                    PlayOnFullDisk(used, folder);
+                    PlayOnFullDisk(used, folder, lostSection);
+                if (fillsAtWrite is { } write)
+                    PlayOnFullDisk(
+                        used,
+                        folder,
+                        lostSection,
+                        new FailingDisk { Fault = (DiskOperation.Write, write, true), Failure = NoSpace }
+                    );
                 PlayTwice(used, folder, mayStartAfresh, lostSection);
                 SoakFailure.Unless(
                     keptAside is null
@@ -177,20 +218,34 @@ internal sealed class DamageTrial : Trial
         where save[section][member] is JArray { Count: > 0 }
         select (section, member);
 
-    private static void PlayOnFullDisk(UsedFolder used, TemporaryFolder folder)
+    private static IOException NoSpace(string path) => new($"No space left on device : '{path}'", 28);
+
+    /// <summary>Plays to a purchase and quits, on a disk that takes no writes, or none from a moment on.</summary>
+    private static void PlayOnFullDisk(
+        UsedFolder used,
+        TemporaryFolder folder,
+        string? lostSection,
+        FailingDisk? filling = null
+    )
     {
         var drafts = used
             .Files.Keys.Select(file => Path.Combine(folder.Path, file + SafeFile.DraftSuffix))
             .ToList();
         drafts.ForEach(File.Delete);
-        drafts.ForEach(draft => File.CreateSymbolicLink(draft, FullDevice));
+        if (filling is null)
+            drafts.ForEach(draft => File.CreateSymbolicLink(draft, FullDevice));
 
-        using (var game = GameDriver.Launch(options: used.OptionsFor(folder)))
+        using (
+            var game = GameDriver.Launch(options: used.OptionsFor(folder) with { Disk = filling ?? new() })
+        )
         {
             BuyCannon(game);
-            SoakFailure.Unless(HasProgress(lostSection: null), "The progress is lost.");
+            SoakFailure.Unless(HasProgress(lostSection), "The progress is lost.");
             game.World.Dispose();
-            game.Log.ExpectError("No space left");
+            if (filling is null)
+                game.Log.ExpectError("No space left");
+            else
+                game.Log.AcceptErrors("No space left");
         }
         drafts.ForEach(File.Delete);
     }
