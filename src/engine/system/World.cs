@@ -29,6 +29,9 @@ public sealed class World : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>What the program ends with: not 0 when quitting lost something that the user would keep.</summary>
+    public int ExitCode { get; set; }
+
     /// <summary>Stops background work when the world is disposed of.</summary>
     public CancellationToken Ended => ended.Token;
 
