@@ -9,6 +9,7 @@ public static class Settings
 {
     private static readonly WorldLocal<Dictionary<string, string>> values = new(Read);
     private static readonly WorldLocal<bool> hasChanged = new();
+    private static readonly WorldLocal<bool> hasFailed = new();
 
     private static string FilePath => Path.Combine(DataFolder.Path, "settings-store.json");
 
@@ -41,22 +42,29 @@ public static class Settings
         values.Value.Clear();
     }
 
-    /// <summary>A failure is logged, and the next save tries again.</summary>
-    public static void Save()
+    /// <summary>
+    /// A failure is logged once until a save works again, and the next save tries again.
+    /// </summary>
+    /// <returns>Why the values are not on disk, or none when they are.</returns>
+    public static Exception? Save()
     {
         if (!hasChanged.Value)
-            return;
+            return null;
         var document = new JsonObject();
         foreach (var (key, value) in values.Value)
             document[key] = value;
         try
         {
             SafeFile.Replace(FilePath, document.ToJsonString());
-            hasChanged.Value = false;
+            (hasChanged.Value, hasFailed.Value) = (false, false);
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {failure.Message}");
+            if (!hasFailed.Value)
+                Log.Error($"The settings could not be saved: {failure.Message}");
+            hasFailed.Value = true;
+            return failure;
         }
     }
 

@@ -1,21 +1,25 @@
 namespace Cubefall.Driver;
 
-/// <summary>The real disk, but for the one operation it is told to fail, which fails as a failing disk does.</summary>
+/// <summary>The real disk, but for the operations it is told to fail, which fail as a failing disk does.</summary>
 public sealed class FailingDisk : Disk
 {
     /// <summary>What the failure says, so that a test can own up to the errors it logs.</summary>
     public const string Message = "Input/output error";
 
     private readonly Dictionary<DiskOperation, int> counts = [];
+    private (DiskOperation Kind, int Number, FaultSpan Span)? fault;
+    private bool hasFailed;
 
     /// <summary>What a failure throws, given the path.</summary>
-    public Func<string, Exception> Failure { get; init; } = path => new IOException($"{Message} : '{path}'", 5);
+    public Func<string, Exception> Failure { get; init; } =
+        path => new IOException($"{Message} : '{path}'", 5);
 
-    /// <summary>
-    /// The operation to fail: the Nth of its kind from now, counting from 1, and where the failure lasts, as on a
-    /// full disk, every one of that kind after it.
-    /// </summary>
-    public (DiskOperation Kind, int Number, bool Lasts)? Fault { get; set; }
+    /// <summary>The first operation to fail: the Nth of its kind from now, counting from 1, and how long it lasts.</summary>
+    public (DiskOperation Kind, int Number, FaultSpan Span)? Fault
+    {
+        get => fault;
+        set => (fault, hasFailed) = (value, false);
+    }
 
     /// <summary>How many of each kind have been tried since the counts were last cleared.</summary>
     public IReadOnlyDictionary<DiskOperation, int> Counts => counts;
@@ -55,11 +59,13 @@ public sealed class FailingDisk : Disk
     private void Try(DiskOperation kind, string path)
     {
         var number = counts[kind] = counts.GetValueOrDefault(kind) + 1;
-        if (
-            Fault is var (failing, first, lasts)
-            && failing == kind
-            && (number == first || lasts && number > first)
-        )
+        if (fault is not var (failing, first, span))
+            return;
+        var fails =
+            failing == kind && (number == first || span != FaultSpan.Once && number > first)
+            || span == FaultSpan.Everything && hasFailed;
+        hasFailed |= fails;
+        if (fails)
             throw Failure(path);
     }
 }

@@ -269,6 +269,44 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_that_a_quit_cut_short_is_told_again_and_one_read_to_its_end_is_not()
+    {
+        var spoiled = game.Saved;
+        spoiled["ModShop"] = new JArray { 9 };
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, spoiled.ToString()));
+        Told(LString.Save_Part);
+
+        game.Restart();
+        Told(LString.Save_Part);
+        game.Wait(seconds: 6);
+        game.Restart();
+        game.Wait(seconds: 3);
+        Assert.False(game.Reads(LString.Save_Part.ToLocalized()));
+    }
+
+    [Fact]
+    public void A_recovery_whose_notice_cannot_be_kept_moves_no_file_until_it_can()
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        var obstacle = new DirectoryInfo(
+            Path.Combine(Path.GetDirectoryName(game.SavePath)!, "settings-store.json" + SafeFile.DraftSuffix)
+        );
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath, "damaged");
+            obstacle.Create();
+        });
+        Player.GetDiamond(1);
+        Assert.Equal("damaged", File.ReadAllText(game.SavePath));
+
+        game.Restart(whileAway: obstacle.Delete);
+        Told(LString.Save_Previous);
+        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
+        game.Log.ExpectError(obstacle.Name);
+    }
+
+    [Fact]
     public void A_missing_save_is_replaced_by_the_one_before_which_a_new_game_would_not_push_out()
     {
         Player.GetDiamond(1);

@@ -12,6 +12,7 @@ public sealed class SaveFile
 
     // What the game started from, until the modules have taken what they could of it.
     private JObject? startedFrom;
+    private IReadOnlyList<string> sections = [];
     private string? written;
 
     // The file under the save's name is damaged, and goes aside as the first good save takes its place.
@@ -51,12 +52,13 @@ public sealed class SaveFile
     /// </param>
     public JObject Read(IReadOnlyList<string> sections)
     {
+        this.sections = sections;
         var isMissing = !CacheFile.IsFileExist(Name);
         if (isMissing && !CacheFile.IsFileExist(PreviousName))
             return new();
         if (!isMissing)
         {
-            if (Parse(Name, sections) is { } save)
+            if (Parse(Name) is { } save)
                 return startedFrom = save;
             Log.Warning("The save could not be read, and the one before it is tried.");
             isDamagedInPlace = true;
@@ -64,7 +66,7 @@ public sealed class SaveFile
         else
             Log.Warning("The save is missing, and the one before it is tried.");
 
-        if (Parse(PreviousName, sections) is { } previous)
+        if (Parse(PreviousName) is { } previous)
         {
             Recovery = isMissing ? SaveRecovery.Missing : SaveRecovery.Previous;
             return startedFrom = previous;
@@ -83,10 +85,7 @@ public sealed class SaveFile
     {
         if (startedFrom is not null)
         {
-            // The game never writes a section that is not an object, so even a null one is damage.
-            IsDamagedInPart =
-                taken.Keys.Any(name => startedFrom[name] is { IsNone: false, IsObject: false })
-                || !AreAlike(startedFrom, taken);
+            IsDamagedInPart = IsDamaged(startedFrom, taken);
             startedFrom = null;
             if (IsDamagedInPart)
             {
@@ -94,6 +93,9 @@ public sealed class SaveFile
                 isDamagedInPlace |= Recovery == SaveRecovery.None;
                 isPreviousToGoAside = CacheFile.IsFileExist(PreviousName);
             }
+            // A recovery that was cut short can leave a damaged save before this one, which a save would push out.
+            else if (Recovery == SaveRecovery.None && CacheFile.IsFileExist(PreviousName))
+                isPreviousToGoAside = Parse(PreviousName) is not { } previous || IsDamaged(previous, taken);
         }
         if (Notice is { } notice)
             SaveNotices.Add(notice);
@@ -112,10 +114,12 @@ public sealed class SaveFile
 
     private bool Replace(string text)
     {
-        var isMoving = isDamagedInPlace || isPreviousToGoAside;
-        // In case the notice could not be stored at start-up: once the files move, only it can tell.
-        if (isMoving)
-            Settings.Save();
+        // Once the files of a recovery move, only the stored notice can tell of it, so it goes to disk first.
+        if ((isDamagedInPlace || Notice is not null && written is null) && Settings.Save() is { } unstored)
+        {
+            Failed(unstored);
+            return false;
+        }
         var aside = isDamagedInPlace ? NextAsideName() : null;
         // The save before is not pushed out while it still has to go aside.
         var keepOldAs = aside ?? (isPreviousToGoAside ? null : PreviousName);
@@ -159,8 +163,12 @@ public sealed class SaveFile
         isPreviousToGoAside = false;
     }
 
+    // The game never writes a section that is not an object, so even a null one is damage.
+    private static bool IsDamaged(JObject read, JObject taken) =>
+        taken.Keys.Any(name => read[name] is { IsNone: false, IsObject: false }) || !AreAlike(read, taken);
+
     // A read can fail for a moment, and a save that cannot be read is set aside as damaged.
-    private static JObject? Parse(string file, IReadOnlyList<string> sections) =>
+    private JObject? Parse(string file) =>
         (CacheFile.Read(file, out var text) || CacheFile.Read(file, out text))
         && JObject.OptParse(text, null) is { } save
         && sections.Any(name => save[name].IsObject)

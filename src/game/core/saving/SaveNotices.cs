@@ -12,8 +12,10 @@ public static class SaveNotices
     public static IReadOnlyList<string> Untold =>
         Settings.GetText(Key).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Written at once, before any file of the save is moved, so that no recovery can go untold.</summary>
-    /// <remarks>A start that finds the same files repeats the same recovery, and that is told once.</remarks>
+    /// <summary>Written at once; the save writes it again before any of its files moves, if it has to.</summary>
+    /// <remarks>
+    /// A start that finds the files as the last one did, after it had told of them but moved none, tells again.
+    /// </remarks>
     public static void Add(string notice)
     {
         if (!Untold.Contains(notice))

@@ -53,7 +53,11 @@ public sealed partial class ModMenu
             // Start-up's dialogs have had their moment, and a tip of theirs would take the notice's place.
             do yield return Wait.NextFrame;
             while (IsNoticeHidden);
-            CommonTip.ShowNotice(notice.ToLocalized());
+            var text = notice.ToLocalized();
+            CommonTip.ShowNotice(text);
+            // Told once it has been read, not as it begins to fade in.
+            do yield return Wait.NextFrame;
+            while (CommonTip.IsShowing && CommonTip.Ins!.Content.Value == text);
             SaveNotices.Told(notice);
         }
     }
