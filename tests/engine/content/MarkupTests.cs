@@ -209,6 +209,67 @@ public sealed class MarkupTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(
+        "<Object template='Part' part='Nowhere' />",
+        "Sample.xml:2 > Part.xml:3: <Object>: there is no <Object> template \"Nowhere\"."
+    )]
+    [InlineData(
+        "<Object template='Look' look='Nowhere' />",
+        "Sample.xml:2 > Look.xml:3: <Probe>: the style \"Nowhere\" is missing, or builds on itself."
+    )]
+    [InlineData(
+        "<Object template='Edited' slot='Nowhere' />",
+        "Sample.xml:2 > Edited.xml:3: <Edit>: \"Nowhere\" must name exactly one inherited object."
+    )]
+    [InlineData(
+        "<Object template='Layered' layer='Nowhere' />",
+        "Sample.xml:2 > Layered.xml:1: <Object>: layer=\"Nowhere\": there is no layer Nowhere."
+    )]
+    [InlineData(
+        "<Object template='Outer' layer='Nowhere' />",
+        "Sample.xml:2 > Outer.xml:1 > Layered.xml:1: <Object>: layer=\"Nowhere\": there is no layer Nowhere."
+    )]
+    [InlineData(
+        "<Object template='Lidded' layer='Nowhere' />",
+        "Sample.xml:2 > Lidded.xml:1 > Box.xml:1: <Object>: layer=\"Nowhere\": there is no layer Nowhere."
+    )]
+    public void A_fault_names_each_place_that_its_value_passed_through_once_outermost_first(
+        string use,
+        string fault
+    )
+    {
+        // Each template takes a value with no default, so that the check reads it only as it is used.
+        var library = SampleContent
+            .Open(typeof(Probe).Assembly)
+            .OpenArchive(
+                SampleContent.Pack(
+                    (
+                        "Part.xml",
+                        "<Object>\n  <Param name='part' />\n  <Object template='{part}' />\n</Object>"
+                    ),
+                    ("Look.xml", "<Object>\n  <Param name='look' />\n  <Probe style='{look}' />\n</Object>"),
+                    (
+                        "Edited.xml",
+                        "<Object template='Box'>\n  <Param name='slot' />\n  <Edit name='{slot}' scale='2' />\n</Object>"
+                    ),
+                    ("Layered.xml", "<Object layer='{layer}'>\n  <Param name='layer' />\n</Object>"),
+                    (
+                        "Outer.xml",
+                        "<Object template='Layered' layer='{layer}'>\n  <Param name='layer' />\n</Object>"
+                    ),
+                    (
+                        "Lidded.xml",
+                        "<Object template='Box' layer='{layer}'>\n  <Param name='layer' />\n</Object>"
+                    ),
+                    ("Box.xml", "<Object>\n  <Object name='Lid' />\n</Object>"),
+                    ("Sample.xml", $"<Object>\n  {use}\n</Object>")
+                )
+            );
+
+        Assert.Equal(fault, Assert.Single(ContentCheck.FindFaults(library)));
+    }
+
     [Fact]
     public void Files_that_run_away_are_faults_and_do_not_end_the_process()
     {

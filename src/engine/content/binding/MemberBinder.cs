@@ -55,7 +55,7 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
                     throw node.Fault(
                         $"{member.Name}: {(failure.InnerException ?? failure).Message}",
                         failure,
-                        member.Name
+                        node.Attributes.TryGetValue(member.Name, out var given) ? given : null
                     );
                 }
             }
@@ -68,14 +68,14 @@ internal sealed class MemberBinder(ResourceLibrary library, ReferenceScope? scop
         Dictionary<Member, Func<Component[], object?>> values
     )
     {
-        foreach (var (name, (text, _)) in node.Attributes)
+        foreach (var (name, value) in node.Attributes)
         {
             if (node.IsObject && name == "name")
                 continue;
             var member = Named(members, name) ?? throw node.Fault($"it has no {name}");
             // An empty value leaves the default, so that a template's parameter can be optional.
-            if (text != "" || member.Type == typeof(string))
-                values[member] = reader.Read(node, name, text, member.Type);
+            if (value.Text != "" || member.Type == typeof(string))
+                values[member] = reader.Read(node, name, value, member.Type);
         }
     }
 

@@ -31,11 +31,11 @@ internal sealed class ObjectPlan
         plans.Add(node, this);
 
         var reader = new ValueReader(library, scope: null);
-        tag = node.Take("tag") ?? "";
+        tag = node.TakeText("tag") ?? "";
         layer = reader.TakeConstant<Layer>(node, "layer");
         active = reader.TakeConstant<bool?>(node, "active") ?? true;
         foreach (var (word, property) in transformWords)
-            if (node.TakeGiven(word) is { } value)
+            if (node.Take(word) is { } value)
                 node.Set(property, value);
 
         Parts.Add(new(node.Kind == "Rect" ? typeof(AnchoredRect) : typeof(Transform), node, slots++));

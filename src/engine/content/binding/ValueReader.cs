@@ -43,14 +43,15 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         // Read before taking, so that a fault is placed by the value's trace.
         var value =
             node.Attributes.TryGetValue(attribute, out var given) && given.Text.Length > 0
-                ? (T?)Read(node, attribute, given.Text, typeof(T))([])
+                ? (T?)Read(node, attribute, given, typeof(T))([])
                 : default;
         node.Take(attribute);
         return value;
     }
 
-    public Func<Component[], object?> Read(Node node, string attribute, string text, Type type)
+    public Func<Component[], object?> Read(Node node, string attribute, Given value, Type type)
     {
+        var text = value.Text;
         try
         {
             if (ItemType(type) is { } itemType)
@@ -61,7 +62,7 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ContentException)
         {
-            throw node.Fault($"{attribute}=\"{text}\": {failure.Message.TrimEnd('.')}", failure, attribute);
+            throw node.Fault($"{attribute}=\"{text}\": {failure.Message.TrimEnd('.')}", failure, value);
         }
     }
 

@@ -49,7 +49,8 @@ public static class ContentCheck
         where resource.IsMarkup && !resource.IsPartial
         from part in BlueprintOf(resource.Load())?.Parts ?? []
         where part.Type.IsAssignableTo(typeof(T)) && part.Node.Attributes.ContainsKey(member)
-        select (part.Node.PlaceOf(member), part.Node.Attributes[member].Text);
+        let value = part.Node.Attributes[member]
+        select (part.Node.PlaceOf(value), value.Text);
 
     private static void BuildOnTrial(Blueprint blueprint)
     {

@@ -131,7 +131,7 @@ internal sealed class Resource
         var node = new Expander(library).Expand(this);
         node.Take("name");
         if (name is not null)
-            node.Set("name", new(name));
+            node.Set("name", new(name, Trace: null));
         return node;
     }
 }

@@ -12,8 +12,8 @@ internal sealed class Definitions
         {
             var node = new Node(element, file.Location);
             foreach (var attribute in element.Attributes())
-                node.Set(attribute.Name.LocalName, new(attribute.Value));
-            Define(node, node.Take("name") ?? throw node.Fault("it needs a name"));
+                node.Set(attribute.Name.LocalName, new(attribute.Value, Trace: null));
+            Define(node, node.TakeText("name") ?? throw node.Fault("it needs a name"));
         }
     }
 
@@ -28,7 +28,7 @@ internal sealed class Definitions
     {
         var isNew = node.Kind switch
         {
-            "Value" => Values.TryAdd(name, node.Take("is") ?? throw node.Fault("it needs an \"is\"")),
+            "Value" => Values.TryAdd(name, node.TakeText("is") ?? throw node.Fault("it needs an \"is\"")),
             "Style" => Styles.TryAdd(name, node),
             "Layer" when layers.Count < LayerSet.Capacity => layers.TryAdd(name, new(name, layers.Count)),
             "Layer" => throw node.Fault("there are too many layers"),

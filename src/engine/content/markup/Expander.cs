@@ -44,7 +44,7 @@ internal sealed partial class Expander(ResourceLibrary library)
         foreach (var element in resource.Markup.Elements("Param"))
         {
             var param = Read(element, resource.Location, values);
-            var value = user?.Hand(param.Name) ?? param.TakeGiven("default");
+            var value = user?.Hand(param.Name) ?? param.Take("default");
             values = values.SetItem(
                 param.Name,
                 value ?? throw (user ?? param).Fault($"\"{resource.Path}\" needs a value for {param.Name}")
@@ -58,7 +58,7 @@ internal sealed partial class Expander(ResourceLibrary library)
     private IEnumerable<Node> Expand(XElement element, string file, Values values)
     {
         var node = Read(element, file, values);
-        if (node.Kind == "Param" || node.Take("when") is "" or "false")
+        if (node.Kind == "Param" || node.TakeText("when") is "" or "false")
             return [];
         if (++depth > ContentLimits.DeepestNesting)
             throw node.Fault("it is nested too deeply, or builds on itself");
@@ -92,7 +92,7 @@ internal sealed partial class Expander(ResourceLibrary library)
     private Given Fill(string text, Values values, Node node)
     {
         if (!text.Contains('{'))
-            return new(text);
+            return new(text, Trace: null);
         string? trace = null;
         var filled = Placeholder.Replace(text, match => Lookup(match.Groups[1].Value, match.Value));
         return filled.Length <= ContentLimits.LongestValue
@@ -111,16 +111,16 @@ internal sealed partial class Expander(ResourceLibrary library)
         }
     }
 
-    private void ApplyStyles(Node node, string? names, int nesting)
+    private void ApplyStyles(Node node, Given? names, int nesting)
     {
         // The element's own attributes win, then later styles over earlier ones.
-        foreach (var name in (names ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse())
+        foreach (var name in (names?.Text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse())
         {
             if (
                 nesting > ContentLimits.DeepestNesting
                 || !library.Definitions.Styles.TryGetValue(name, out var style)
             )
-                throw node.Fault($"the style \"{name}\" is missing, or builds on itself");
+                throw node.Fault($"the style \"{name}\" is missing, or builds on itself", value: names);
             foreach (var (attribute, value) in style.Attributes)
                 node.SetMissing(attribute, Fill(value.Text, Values.Empty, node));
             ApplyStyles(node, node.Take("style"), nesting + 1);
@@ -152,14 +152,14 @@ internal sealed partial class Expander(ResourceLibrary library)
             return node;
         var resource =
             library
-                .Referenced(path)
+                .Referenced(path.Text)
                 .FirstOrDefault(found => found.IsMarkup && found.Markup.Name.LocalName == node.Kind)
-            ?? throw node.Fault($"there is no <{node.Kind}> template \"{path}\"");
+            ?? throw node.Fault($"there is no <{node.Kind}> template \"{path.Text}\"", value: path);
 
         var built = Expand(resource, node);
         built.Take("name");
         if (built.IsObject)
-            built.Set("name", new(resource.Name));
+            built.Set("name", new(resource.Name, Trace: null));
         Merge(node, built);
         return built;
     }
@@ -168,7 +168,7 @@ internal sealed partial class Expander(ResourceLibrary library)
     {
         target.ChangedBy = changes;
         foreach (var (attribute, value) in changes.Attributes)
-            target.Set(attribute, value);
+            target.Set(attribute, changes.HandOn(value));
 
         var inherited = target.IsObject ? target.Children.FindAll(child => !child.IsObject) : [];
         foreach (var child in changes.Children)
@@ -185,8 +185,8 @@ internal sealed partial class Expander(ResourceLibrary library)
     private static Node EditedBy(Node edit, Node root)
     {
         var path = edit.Take("name") ?? throw edit.Fault("it needs a name");
-        return root.Below(path) is [var found]
+        return root.Below(path.Text) is [var found]
             ? found
-            : throw edit.Fault($"\"{path}\" must name exactly one inherited object");
+            : throw edit.Fault($"\"{path.Text}\" must name exactly one inherited object", value: path);
     }
 }

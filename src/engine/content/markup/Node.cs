@@ -29,10 +29,11 @@ internal sealed class Node(XElement element, string file)
 
     public static bool IsObjectKind(string kind) => kind is "Object" or "Rect";
 
-    public string? Take(string attribute) => TakeGiven(attribute)?.Text;
+    /// <summary>Takes an attribute with the way it came here, so that a fault in it can still be placed.</summary>
+    public Given? Take(string attribute) => attributes.Remove(attribute, out var value) ? value : null;
 
-    /// <summary>Takes an attribute with the way it came here, for a value that is passed on as it is.</summary>
-    public Given? TakeGiven(string attribute) => attributes.Remove(attribute, out var value) ? value : null;
+    /// <summary>Takes an attribute for its text alone, which no fault will need to place.</summary>
+    public string? TakeText(string attribute) => Take(attribute)?.Text;
 
     public void Set(string attribute, Given value) => attributes[attribute] = value;
 
@@ -40,20 +41,25 @@ internal sealed class Node(XElement element, string file)
     public void SetMissing(string attribute, Given value) => attributes.TryAdd(attribute, value);
 
     /// <summary>Takes an attribute that a template is given, and adds this element to its trace.</summary>
-    public Given? Hand(string attribute) =>
-        attributes.Remove(attribute, out var value)
-            ? new(value.Text, value.Trace is { } trace ? $"{trace} > {Written}" : Written)
-            : null;
+    public Given? Hand(string attribute) => Take(attribute) is { } value ? HandOn(value) : null;
 
-    /// <summary>The place of a value: where it was written and each place that handed it on, down to this one.</summary>
-    public string PlaceOf(string attribute) =>
-        attributes.TryGetValue(attribute, out var value) && value.Trace is { } trace
-            ? $"{trace} > {Place}"
-            : Place;
+    /// <summary>A value of this element as another element gets it: with this element added to its trace.</summary>
+    public Given HandOn(Given value) =>
+        value with
+        {
+            Trace = value.Trace is { } trace ? $"{trace} > {Written}" : Written,
+        };
 
-    /// <param name="attribute">The attribute whose value is at fault, if it is one.</param>
-    public ContentException Fault(string problem, Exception? cause = null, string? attribute = null) =>
-        new($"{(attribute is null ? Place : PlaceOf(attribute))}: <{Kind}>: {problem}.", cause);
+    /// <summary>
+    /// The place of a value: where it was written and each place that handed it on, down to this one. A value that
+    /// came from elsewhere ends at this element as it was written, since whatever was merged into it later did not
+    /// touch that value; one written here is placed as the element is.
+    /// </summary>
+    public string PlaceOf(Given value) => value.Trace is { } trace ? $"{trace} > {Written}" : Place;
+
+    /// <param name="value">The value at fault, if it is one, taken or not.</param>
+    public ContentException Fault(string problem, Exception? cause = null, Given? value = null) =>
+        new($"{(value is { } given ? PlaceOf(given) : Place)}: <{Kind}>: {problem}.", cause);
 
     /// <summary>
     /// The objects that a path such as "Panel/Label" names below this one. Each part may lie at any depth, and
