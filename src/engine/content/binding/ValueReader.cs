@@ -38,16 +38,10 @@ internal sealed class ValueReader(ResourceLibrary library, ReferenceScope? scope
         };
     }
 
-    public T? TakeConstant<T>(Node node, string attribute)
-    {
-        // Read before taking, so that a fault is placed by the value's trace.
-        var value =
-            node.Attributes.TryGetValue(attribute, out var given) && given.Text.Length > 0
-                ? (T?)Read(node, attribute, given, typeof(T))([])
-                : default;
-        node.Take(attribute);
-        return value;
-    }
+    public T? TakeConstant<T>(Node node, string attribute) =>
+        node.Take(attribute) is { Text.Length: > 0 } value
+            ? (T?)Read(node, attribute, value, typeof(T))([])
+            : default;
 
     public Func<Component[], object?> Read(Node node, string attribute, Given value, Type type)
     {

@@ -93,7 +93,7 @@ internal sealed partial class Expander(ResourceLibrary library)
     {
         if (!text.Contains('{'))
             return new(text, Trace: null);
-        string? trace = null;
+        Trace? trace = null;
         var filled = Placeholder.Replace(text, match => Lookup(match.Groups[1].Value, match.Value));
         return filled.Length <= ContentLimits.LongestValue
             ? new(filled, trace)
@@ -167,8 +167,7 @@ internal sealed partial class Expander(ResourceLibrary library)
     private static void Merge(Node changes, Node target)
     {
         target.ChangedBy = changes;
-        foreach (var (attribute, value) in changes.Attributes)
-            target.Set(attribute, changes.HandOn(value));
+        changes.HandAll(target);
 
         var inherited = target.IsObject ? target.Children.FindAll(child => !child.IsObject) : [];
         foreach (var child in changes.Children)

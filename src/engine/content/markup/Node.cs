@@ -41,19 +41,32 @@ internal sealed class Node(XElement element, string file)
     public void SetMissing(string attribute, Given value) => attributes.TryAdd(attribute, value);
 
     /// <summary>Takes an attribute that a template is given, and adds this element to its trace.</summary>
-    public Given? Hand(string attribute) => Take(attribute) is { } value ? HandOn(value) : null;
-
-    /// <summary>A value of this element as another element gets it: with this element added to its trace.</summary>
-    public Given HandOn(Given value) =>
-        value with
-        {
-            Trace = value.Trace is { } trace ? $"{trace} > {Written}" : Written,
-        };
+    public Given? Hand(string attribute) =>
+        Take(attribute) is { } value ? value with { Trace = new(value.Trace, file, line) } : null;
 
     /// <summary>
-    /// The place of a value: where it was written and each place that handed it on, down to this one. A value that
-    /// came from elsewhere ends at this element as it was written, since whatever was merged into it later did not
-    /// touch that value; one written here is placed as the element is.
+    /// Sets all of this element's attributes on another, and adds this element to their traces. Those written here
+    /// share one trace, since every use of a template and every edit merges.
+    /// </summary>
+    public void HandAll(Node target)
+    {
+        Trace? here = null;
+        foreach (var (attribute, value) in attributes)
+            target.Set(
+                attribute,
+                value with
+                {
+                    Trace = value.Trace is null
+                        ? here ??= new(null, file, line)
+                        : new(value.Trace, file, line),
+                }
+            );
+    }
+
+    /// <summary>
+    /// The place of a value: where it was written and each place that handed it on, down to this one. The trace of
+    /// one that came from elsewhere names every element it passed through, so it ends at this one alone; one written
+    /// here is placed as the element is, by what was last merged into it.
     /// </summary>
     public string PlaceOf(Given value) => value.Trace is { } trace ? $"{trace} > {Written}" : Place;
 
