@@ -119,8 +119,7 @@ public abstract partial class UITweener : Component, IFrameStep
     public void Sample(float factor, bool isFinished)
     {
         var eased = EaseManager.EasingFromType(0, 1, Math.Clamp(factor, 0, 1), easeType);
-        // A curve is level beyond its keys, so the plain one, however a template writes it, would cut off an
-        // easing's overshoot.
+        // A curve is level beyond its keys, so the plain one would cut off an easing's overshoot.
         OnUpdate(
             animationCurve is null || animationCurve.IsPlain ? eased : animationCurve.At(eased),
             isFinished

@@ -84,7 +84,11 @@ public sealed class UITweenerTests : IDisposable
     [InlineData("0:0:0:1 1:1:1:0", 1.1f)]
     [InlineData("straight 0:0 1:0.5", 0.5f)]
     [InlineData("0:0 1:1", 1f)]
-    public void Only_the_plain_curve_lets_an_easing_overshoot_however_it_is_written(string curve, float peak)
+    [InlineData("0:0:5:1 1:1:1:-3", 1.1f)]
+    public void Only_the_plain_curve_lets_an_easing_overshoot_whatever_its_slopes_outside_it(
+        string curve,
+        float peak
+    )
     {
         var thing = world.Create(
             $"""<Object><TweenScale from="0" easeType="easeOutBack" animationCurve="{curve}" /></Object>"""

@@ -62,7 +62,11 @@ public sealed class Curve
         throw new FormatException("a curve's keys must be all time:value or all time:value:in:out");
     }
 
-    /// <summary>Whether it is one straight line from 0:0 to 1:1, however it was written.</summary>
+    /// <summary>
+    /// Whether it is the line from 0:0 to 1:1 in two keys: 0:0 leaving at slope 1, and 1:1 arriving at slope 1. The
+    /// slope into the first key and out of the last may be anything, since the curve is level beyond them. The same
+    /// line through more keys, such as "straight 0:0 0.5:0.5 1:1", is not counted.
+    /// </summary>
     public bool IsPlain => keys is [{ Time: 0, Value: 0, SlopeOut: 1 }, { Time: 1, Value: 1, SlopeIn: 1 }];
 
     public float At(float time)
