@@ -12,6 +12,24 @@ public sealed class MarkupTests : IDisposable
         </Object>
         """;
 
+    /// <summary>
+    /// A template for each way that a value can travel. Each takes a value with no default, so that the check reads
+    /// it only where it is used.
+    /// </summary>
+    private static readonly (string Name, string Text)[] Routes =
+    [
+        ("Part.xml", "<Object>\n  <Param name='part' />\n  <Object template='{part}' />\n</Object>"),
+        ("Look.xml", "<Object>\n  <Param name='look' />\n  <Probe style='{look}' />\n</Object>"),
+        (
+            "Edited.xml",
+            "<Object template='Box'>\n  <Param name='slot' />\n  <Edit name='{slot}' scale='2' />\n</Object>"
+        ),
+        ("Layered.xml", "<Object layer='{layer}'>\n  <Param name='layer' />\n</Object>"),
+        ("Outer.xml", "<Object template='Layered' layer='{layer}'>\n  <Param name='layer' />\n</Object>"),
+        ("Lidded.xml", "<Object template='Box' layer='{layer}'>\n  <Param name='layer' />\n</Object>"),
+        ("Box.xml", "<Object>\n  <Object name='Lid' />\n</Object>"),
+    ];
+
     private readonly WorldDriver world = new();
 
     public void Dispose() => world.Dispose();
@@ -142,35 +160,28 @@ public sealed class MarkupTests : IDisposable
         Assert.Contains((Chain, "hi"), ContentCheck.ValuesOf<Probe>(Kit("word='hi'"), nameof(Probe.Word)));
 
         static ResourceLibrary Kit(string given) =>
-            SampleContent
-                .Open(typeof(Probe).Assembly)
-                .OpenArchive(
-                    SampleContent.Pack(
-                        (
-                            "Inner.xml",
-                            """
-                            <Object>
-                              <Param name="click" default="" />
-                              <Param name="word" default="" />
-                              <Probe created="{click}" word="{word}" />
-                            </Object>
-                            """
-                        ),
-                        (
-                            "Outer.xml",
-                            """
-                            <Object template="Inner" click="{click}" word="{word}">
-                              <Param name="click" default="" />
-                              <Param name="word" default="" />
-                            </Object>
-                            """
-                        ),
-                        (
-                            "Sample.xml",
-                            $"<Object>\n  <Probe />\n  <Object template='Outer' {given} />\n</Object>"
-                        )
-                    )
-                );
+            Archive(
+                (
+                    "Inner.xml",
+                    """
+                    <Object>
+                      <Param name="click" default="" />
+                      <Param name="word" default="" />
+                      <Probe created="{click}" word="{word}" />
+                    </Object>
+                    """
+                ),
+                (
+                    "Outer.xml",
+                    """
+                    <Object template="Inner" click="{click}" word="{word}">
+                      <Param name="click" default="" />
+                      <Param name="word" default="" />
+                    </Object>
+                    """
+                ),
+                ("Sample.xml", $"<Object>\n  <Probe />\n  <Object template='Outer' {given} />\n</Object>")
+            );
     }
 
     [Theory]
@@ -182,26 +193,19 @@ public sealed class MarkupTests : IDisposable
         string fault
     )
     {
-        var library = SampleContent
-            .Open(typeof(Probe).Assembly)
-            .OpenArchive(
-                SampleContent.Pack(
-                    (
-                        "Inner.xml",
-                        $$"""
-                        <Object>
-                          <Param name="click" default="" />
-                          <Param name="other" default="{click}" />
-                          {{use}}
-                        </Object>
-                        """
-                    ),
-                    (
-                        "Outer.xml",
-                        "<Object>\n  <Probe />\n  <Object template='Inner' click='Dance' />\n</Object>"
-                    )
-                )
-            );
+        var library = Archive(
+            (
+                "Inner.xml",
+                $$"""
+                <Object>
+                  <Param name="click" default="" />
+                  <Param name="other" default="{click}" />
+                  {{use}}
+                </Object>
+                """
+            ),
+            ("Outer.xml", "<Object>\n  <Probe />\n  <Object template='Inner' click='Dance' />\n</Object>")
+        );
 
         Assert.StartsWith(
             $"Outer.xml:3 > Inner.xml:4: {fault}",
@@ -237,38 +241,13 @@ public sealed class MarkupTests : IDisposable
     public void A_fault_names_each_place_that_its_value_passed_through_once_outermost_first(
         string use,
         string fault
-    )
-    {
-        // Each template takes a value with no default, so that the check reads it only as it is used.
-        var library = SampleContent
-            .Open(typeof(Probe).Assembly)
-            .OpenArchive(
-                SampleContent.Pack(
-                    (
-                        "Part.xml",
-                        "<Object>\n  <Param name='part' />\n  <Object template='{part}' />\n</Object>"
-                    ),
-                    ("Look.xml", "<Object>\n  <Param name='look' />\n  <Probe style='{look}' />\n</Object>"),
-                    (
-                        "Edited.xml",
-                        "<Object template='Box'>\n  <Param name='slot' />\n  <Edit name='{slot}' scale='2' />\n</Object>"
-                    ),
-                    ("Layered.xml", "<Object layer='{layer}'>\n  <Param name='layer' />\n</Object>"),
-                    (
-                        "Outer.xml",
-                        "<Object template='Layered' layer='{layer}'>\n  <Param name='layer' />\n</Object>"
-                    ),
-                    (
-                        "Lidded.xml",
-                        "<Object template='Box' layer='{layer}'>\n  <Param name='layer' />\n</Object>"
-                    ),
-                    ("Box.xml", "<Object>\n  <Object name='Lid' />\n</Object>"),
-                    ("Sample.xml", $"<Object>\n  {use}\n</Object>")
-                )
-            );
-
-        Assert.Equal(fault, Assert.Single(ContentCheck.FindFaults(library)));
-    }
+    ) =>
+        Assert.Equal(
+            fault,
+            Assert.Single(
+                ContentCheck.FindFaults(Archive([.. Routes, ("Sample.xml", $"<Object>\n  {use}\n</Object>")]))
+            )
+        );
 
     [Fact]
     public void Files_that_run_away_are_faults_and_do_not_end_the_process()
@@ -321,9 +300,11 @@ public sealed class MarkupTests : IDisposable
         Assert.Throws<ContentException>(() => BuiltIn.Resources.OpenArchive([1, 2, 3]));
 
     private static ResourceLibrary Library(string sample) =>
-        SampleContent
-            .Open(typeof(Probe).Assembly)
-            .OpenArchive(SampleContent.Pack(("Base.xml", Base), ("Sample.xml", sample)));
+        Archive(("Base.xml", Base), ("Sample.xml", sample));
+
+    /// <summary>The game's content with these files over it, in a library that knows the test's components.</summary>
+    private static ResourceLibrary Archive(params (string Name, string Text)[] files) =>
+        SampleContent.Open(typeof(Probe).Assembly).OpenArchive(SampleContent.Pack(files));
 
     public sealed class Needy : Component
     {
