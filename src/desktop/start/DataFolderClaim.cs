@@ -3,13 +3,20 @@ namespace Cubefall.Desktop;
 /// <summary>Keeps a second copy of the game off a data folder, where the two would overwrite each other's saves.</summary>
 internal sealed class DataFolderClaim : IDisposable
 {
+    // How soon a folder deleted under the game is claimed again, when the game writes nothing into it meanwhile.
+    private static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(1);
+
     private readonly string folder;
+    private readonly Lock guard = new();
+    private readonly Timer watch;
     private FileStream lockFile;
+    private bool isDisposed;
 
     private DataFolderClaim(string folder)
     {
         this.folder = folder;
         lockFile = Lock(folder);
+        watch = new(_ => RenewQuietly(), null, WatchInterval, WatchInterval);
     }
 
     // What opening a locked file fails with on Windows, macOS and Linux.
@@ -47,21 +54,43 @@ internal sealed class DataFolderClaim : IDisposable
     /// <exception cref="IOException">Another game has claimed the folder meanwhile, or it cannot be made.</exception>
     public void Renew()
     {
-        if (File.Exists(LockPath))
-            return;
-        try
+        lock (guard)
         {
-            var renewed = Lock(folder);
-            lockFile.Dispose();
-            lockFile = renewed;
-        }
-        catch (IOException failure) when (failure.HResult == AlreadyLocked)
-        {
-            throw new IOException(InUse(folder), failure);
+            if (isDisposed || File.Exists(LockPath))
+                return;
+            try
+            {
+                var renewed = Lock(folder);
+                lockFile.Dispose();
+                lockFile = renewed;
+            }
+            catch (IOException failure) when (failure.HResult == AlreadyLocked)
+            {
+                throw new IOException(InUse(folder), failure);
+            }
         }
     }
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose()
+    {
+        watch.Dispose();
+        lock (guard)
+        {
+            isDisposed = true;
+            lockFile.Dispose();
+        }
+    }
+
+    // Also with no save to come, so that a second game started meanwhile is still refused. One that was quicker keeps
+    // the folder, and the next save says so.
+    private void RenewQuietly()
+    {
+        try
+        {
+            Renew();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
 
     private static string InUse(string folder) => $"Cubefall is already running on the data folder {folder}.";
 

@@ -15,7 +15,7 @@ internal sealed class DamageTrial : Trial
     private const string OneSectionBefore =
         "starts with one section of the save before spoiled, and the save damaged or gone";
     private const string OneEntry = "starts with an entry of a list in the save of the wrong kind";
-    private const string FillingDisk = "fills the disk at a moment of a recovery";
+    private const string DiskFailing = "fails the disk from a moment of a recovery on";
 
     // What a section, or an entry of a list, can become that no module can read.
     private static readonly JToken[] Unreadable = [new JArray { 9 }, 7, "x"];
@@ -23,7 +23,7 @@ internal sealed class DamageTrial : Trial
     public override string Name => "damage";
 
     public override IEnumerable<string> Goals =>
-        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, FillingDisk];
+        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, DiskFailing];
 
     // A seed decides where files are cut, and what the garbage is.
     public override int Seeds(bool isShort) => isShort ? 1 : 4;
@@ -117,36 +117,43 @@ internal sealed class DamageTrial : Trial
             );
             tally.Add(FullDisk, 2);
         }
-        // Whatever write the disk fills at, the files that a recovery goes on from and keeps aside stay.
-        (string What, Action<string> Spoil, byte[]? KeptAside)[] recoveries =
+        // Whatever write or rename the disk fails from, the files that a recovery goes on from and keeps aside stay.
+        var spoiledBefore = Spoil(before, "ModShop", 0);
+        var spoiledSave = Spoil(save, "ModShop", 0);
+        var cutShort = used.Files[SaveFile.Name][..1];
+        (string What, Action<string> Spoil, string? LostSection, byte[]? KeptAside)[] recoveries =
         [
-            ($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)), null),
+            ($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)), null, null),
+            ($"{SaveFile.Name} cut short", folder => Write(folder, SaveFile.Name, cutShort), null, cutShort),
             (
-                $"{SaveFile.Name} cut short",
-                folder => Write(folder, SaveFile.Name, used.Files[SaveFile.Name][..1]),
-                used.Files[SaveFile.Name][..1]
+                $"{SaveFile.Name} with a section spoiled",
+                folder => Write(folder, SaveFile.Name, spoiledSave),
+                "ModShop",
+                spoiledSave
             ),
             (
                 $"{SaveFile.PreviousName} with a section spoiled, and no {SaveFile.Name}",
                 folder =>
                 {
-                    Write(folder, SaveFile.PreviousName, Spoil(before, "ModShop", 0));
+                    Write(folder, SaveFile.PreviousName, spoiledBefore);
                     File.Delete(Path.Combine(folder, SaveFile.Name));
                 },
-                Spoil(before, "ModShop", 0)
+                "ModShop",
+                spoiledBefore
             ),
         ];
-        foreach (var (what, spoil, keptAside) in recoveries)
+        foreach (var (what, spoil, lostSection, keptAside) in recoveries)
+        foreach (var kind in (DiskOperation[])[DiskOperation.Write, DiskOperation.Rename])
         {
-            var write = random.Next(1, 8);
+            var number = random.Next(1, 8);
             Try(
-                $"{what}, and the disk full from write {write} on",
+                $"{what}, and every {kind} failing from the {number}. on",
                 spoil,
-                fillsAtWrite: write,
-                lostSection: keptAside is null ? null : "ModShop",
+                failsFrom: (kind, number),
+                lostSection: lostSection,
                 keptAside: keptAside
             );
-            tally.Add(FillingDisk);
+            tally.Add(DiskFailing);
         }
         SoakFailure.Unless(failures.Count == 0, string.Join('\n', failures));
 
@@ -154,7 +161,7 @@ internal sealed class DamageTrial : Trial
             string what,
             Action<string> spoil,
             bool isDiskFull = false,
-            int? fillsAtWrite = null,
+            (DiskOperation Kind, int Number)? failsFrom = null,
             bool mayStartAfresh = false,
             string? lostSection = null,
             byte[]? keptAside = null
@@ -166,12 +173,12 @@ internal sealed class DamageTrial : Trial
             {
                 if (isDiskFull)
                     PlayOnFullDisk(used, folder, lostSection);
-                if (fillsAtWrite is { } write)
+                if (failsFrom is var (kind, number))
                     PlayOnFullDisk(
                         used,
                         folder,
                         lostSection,
-                        new FailingDisk { Fault = (DiskOperation.Write, write, true), Failure = NoSpace }
+                        new FailingDisk { Fault = (kind, number, FaultSpan.ThatKind), Failure = NoSpace }
                     );
                 PlayTwice(used, folder, mayStartAfresh, lostSection);
                 SoakFailure.Unless(
