@@ -236,6 +236,7 @@ public static partial class LString
     public const string UI_RANKREWARDDIALOG_ONENABLE = nameof(UI_RANKREWARDDIALOG_ONENABLE);
     public const string UI_REDEEMCODEDIALOG_BTNOK = nameof(UI_REDEEMCODEDIALOG_BTNOK);
     public const string UI_REDEEMCODEDIALOG_GETREDEEMREWARD = nameof(UI_REDEEMCODEDIALOG_GETREDEEMREWARD);
+    public const string UI_REDEEMCODEDIALOG_OFFLINE = nameof(UI_REDEEMCODEDIALOG_OFFLINE);
     public const string UI_RankingItem_1 = nameof(UI_RankingItem_1);
     public const string UI_RankingItem_2 = nameof(UI_RankingItem_2);
     public const string UI_SELLCANNONDIALOG_ONUISHOWARGS = nameof(UI_SELLCANNONDIALOG_ONUISHOWARGS);

@@ -26,6 +26,12 @@ public sealed class RedeemCodeDialog : UIBehaviour
     {
         if (isAsking)
             return;
+        // Nothing is sent, so nothing can have failed on the way.
+        if (!ZelkCenter.HasServer)
+        {
+            CommonTip.Show(LString.UI_REDEEMCODEDIALOG_OFFLINE.ToLocalized());
+            return;
+        }
         isAsking = true;
         var request = new JObject
         {
