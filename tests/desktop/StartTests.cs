@@ -41,6 +41,39 @@ public sealed class StartTests : IDisposable
         Run("--data-dir", folder.Path, "--settings", file).AssertRefusal("not valid JSON, at line 2");
     }
 
+    [Theory]
+    [InlineData("folder", "It is a folder.")]
+    [InlineData("pipe", "It is not a regular file.")]
+    [InlineData("/dev/zero", "It is not a regular file.")]
+    [InlineData("/dev/urandom", "It is not a regular file.")]
+    [InlineData("3 GB", "It is larger than 1 MB")]
+    [InlineData("nested", "It nests more than 64 deep.")]
+    public void A_settings_file_that_no_settings_file_would_be_is_refused_unread(string kind, string reason)
+    {
+        var file = Path.Combine(folder.Path, "settings.json");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "pipe":
+                Tool.Run(null, "mkfifo", file);
+                break;
+            case "3 GB":
+                using (var huge = File.Create(file))
+                    huge.SetLength(3L << 30);
+                break;
+            case "nested":
+                File.WriteAllText(file, $"{{\"Config\":{new('[', 100)}{new(']', 100)}}}");
+                break;
+            default:
+                file = kind;
+                break;
+        }
+
+        Run("--data-dir", folder.Path, "--settings", file).AssertRefusal($"{file} cannot be used: {reason}");
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {

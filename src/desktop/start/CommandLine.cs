@@ -4,6 +4,9 @@ namespace Cubefall.Desktop;
 
 internal static class CommandLine
 {
+    // A settings file holds a few addresses and switches.
+    private const int MostSettingsBytes = 1 << 20;
+
     /// <summary>The options to play with; null when the help or the version was asked for, and has been printed.</summary>
     /// <exception cref="StartFailure">An option is unknown or its value is no good.</exception>
     public static LaunchOptions? Read(string[] arguments)
@@ -66,7 +69,7 @@ internal static class CommandLine
     {
         try
         {
-            return HostSettings.Parse(File.ReadAllText(path));
+            return HostSettings.Parse(File.ReadAllText(Readable(path)));
         }
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or FormatException)
@@ -74,4 +77,12 @@ internal static class CommandLine
             throw new StartFailure($"The settings file {path} cannot be used: {failure.Message}");
         }
     }
+
+    // Refused unread: a device would be read until memory ran out, a pipe for ever, and a huge file for long.
+    private static string Readable(string path) =>
+        Directory.Exists(path) ? throw new IOException("It is a folder.")
+        : !FileKind.IsRegular(path) ? throw new IOException("It is not a regular file.")
+        : File.Exists(path) && new FileInfo(path).Length > MostSettingsBytes
+            ? throw new IOException("It is larger than 1 MB, far more than any settings file holds.")
+        : path;
 }

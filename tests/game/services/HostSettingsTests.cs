@@ -39,6 +39,11 @@ public sealed class HostSettingsTests
     [InlineData("""{"AccountApiUrl": "http://localhost@example.com"}""", "https")]
     [InlineData("""{"AccountWebUrl": "file:///page"}""", "https")]
     [InlineData("""{"AccountWebUrl": 5}""", "https")]
+    [InlineData(
+        """{"Config":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""",
+        "nests more than 64 deep"
+    )]
+    [InlineData("""{"Config":[[[[[[[[[[}""", "not valid JSON, at line 1")]
     public void A_fault_is_named(string json, string reason) =>
         Assert.Contains(reason, Assert.Throws<FormatException>(() => HostSettings.Parse(json)).Message);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Cubefall;
@@ -5,6 +6,9 @@ namespace Cubefall;
 /// <summary>What a settings file tells the desktop host. With no file, the game is offline and sells nothing.</summary>
 public sealed record HostSettings
 {
+    // As deep as the document reads by default.
+    private const int MostNesting = 64;
+
     private static readonly WorldLocal<HostSettings> current = new(() => new());
 
     /// <summary>Those of this run. Whoever starts a world sets them before the first frame.</summary>
@@ -34,9 +38,32 @@ public sealed record HostSettings
                 ? document.RootElement.EnumerateObject().Aggregate(new HostSettings(), With)
                 : throw new FormatException("It must hold a JSON object.");
         }
+        catch (System.Text.Json.JsonException failure) when (NestsTooDeep(json))
+        {
+            throw new FormatException($"It nests more than {MostNesting} deep.", failure);
+        }
         catch (System.Text.Json.JsonException failure)
         {
             throw new FormatException($"It is not valid JSON, at line {failure.LineNumber + 1}.", failure);
+        }
+    }
+
+    // The document's own error does not tell depth from a fault of syntax; a reader that stops there does.
+    private static bool NestsTooDeep(string json)
+    {
+        var reader = new Utf8JsonReader(
+            Encoding.UTF8.GetBytes(json),
+            new JsonReaderOptions { MaxDepth = MostNesting }
+        );
+        try
+        {
+            while (reader.Read()) { }
+            return false;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            // The last token that it read opened the deepest object or list allowed.
+            return reader.CurrentDepth == MostNesting - 1;
         }
     }
 
