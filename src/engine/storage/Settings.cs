@@ -9,9 +9,20 @@ public static class Settings
 {
     private static readonly WorldLocal<Dictionary<string, string>> values = new(Read);
     private static readonly WorldLocal<bool> hasChanged = new();
-    private static readonly WorldLocal<bool> hasFailed = new();
+    private static readonly WorldLocal<bool> isFailing = new();
+    private static readonly WorldLocal<Action<Exception>?> saveFailed = new();
 
     private static string FilePath => Path.Combine(DataFolder.Path, "settings-store.json");
+
+    /// <summary>
+    /// When saves begin to fail, after the failure has been logged. A folder where no save can succeed fails every
+    /// save, so it is told once, and again only after a save has succeeded.
+    /// </summary>
+    public static event Action<Exception>? SaveFailed
+    {
+        add => saveFailed.Value += value;
+        remove => saveFailed.Value -= value;
+    }
 
     public static bool Has(string key) => values.Value.ContainsKey(key);
 
@@ -56,14 +67,16 @@ public static class Settings
         try
         {
             SafeFile.Replace(FilePath, document.ToJsonString());
-            (hasChanged.Value, hasFailed.Value) = (false, false);
+            (hasChanged.Value, isFailing.Value) = (false, false);
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (!hasFailed.Value)
-                Log.Error($"The settings could not be saved: {failure.Message}");
-            hasFailed.Value = true;
+            if (isFailing.Value)
+                return failure;
+            isFailing.Value = true;
+            Log.Error($"The settings could not be saved: {failure.Message}");
+            saveFailed.Value?.Invoke(failure);
             return failure;
         }
     }

@@ -80,6 +80,31 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_data_folder_whose_path_is_too_long_for_the_settings_is_told_once_and_on_screen()
+    {
+        using var folder = new TemporaryFolder();
+        // The save's name fits beneath it, and the settings' draft does not.
+        var data = folder.Path;
+        while (data.Length < 4070)
+            data = Path.Combine(data, new string('d', Math.Min(200, 4070 - data.Length)));
+        Directory.CreateDirectory(data);
+        using var game = GameDriver.Start(Saves.Settled, new() { DataFolder = data });
+
+        game.WaitUntil(() => game.IsShowing<CommonTip>());
+        Assert.Equal(
+            "The data folder's path is too long, so your settings can't be saved.",
+            game.Showing<CommonTip>().Content.Value
+        );
+        for (var change = 0; change < 3; change++)
+        {
+            Settings.Set("change", change);
+            game.World.Pause();
+            game.World.Resume();
+        }
+        Assert.Equal(1, game.Log.ExpectError("The settings could not be saved"));
+    }
+
+    [Fact]
     public void Restarting_in_place_makes_a_new_root_with_the_same_progress()
     {
         using var game = GameDriver.Start(Saves.WithBench(3, 2).WithCoins(100));

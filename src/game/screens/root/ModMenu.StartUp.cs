@@ -90,7 +90,7 @@ public sealed partial class ModMenu
     }
 
     // Those dialogs tell of their coins and diamonds in a tip of their own, as they open and as they pay.
-    private static bool IsNoticeHidden =>
+    internal static bool IsNoticeHidden =>
         CommonTip.IsShowing
         || Client.Ins.Sign.isOfflineRewardDialogShow
         || DailySignDialog.Ins is not null
