@@ -31,8 +31,21 @@ public static class Input
 
     public static bool WasReleased(Key key) => state.Value.ReleasedKeys.Contains(key);
 
+    /// <summary>How many events the host has posted so far.</summary>
+    public static long Posted => state.Value.Posted;
+
+    /// <summary>The count of <see cref="Posted"/> that the event which last put the pointer's button down made.</summary>
+    public static long PressPosted => state.Value.PressPosted;
+
+    // What the shield keeps from the game is for what raised it.
+    internal static HashSet<Key> ShieldedKeys => state.Value.ShieldedKeys;
+
     /// <summary>For the host: queues an event for the coming frames.</summary>
-    public static void Post(InputEvent happened) => state.Value.Queue.Enqueue(happened);
+    public static void Post(InputEvent happened)
+    {
+        state.Value.Queue.Enqueue(happened);
+        state.Value.Posted++;
+    }
 
     internal static void BeginFrame()
     {
@@ -41,6 +54,7 @@ public static class Input
         now.WheelNotches = 0;
         now.PressedKeys.Clear();
         now.ReleasedKeys.Clear();
+        now.ShieldedKeys.Clear();
         now.Typing.Clear();
 
         // However fast a click or a drag was, its press, its move and its release each get a frame of their own.
@@ -62,15 +76,20 @@ public static class Input
         public readonly Queue<InputEvent> Queue = [];
         public readonly HashSet<Key> HeldKeys = [],
             PressedKeys = [],
-            ReleasedKeys = [];
+            ReleasedKeys = [],
+            ShieldedKeys = [];
         public readonly List<InputEvent> Typing = [];
         public Vector2 Pointer = new(-1);
         public bool IsPointerHeld,
             ButtonChanged;
         public float WheelNotches;
+        public long Posted,
+            Applied,
+            PressPosted;
 
         public void Apply(InputEvent happened)
         {
+            Applied++;
             switch (happened)
             {
                 case InputEvent.PointerMoved moved:
@@ -79,11 +98,16 @@ public static class Input
                 case InputEvent.PointerButton button:
                     ButtonChanged = IsPointerHeld != button.IsDown;
                     IsPointerHeld = button.IsDown;
+                    if (ButtonChanged && IsPointerHeld)
+                        PressPosted = Applied;
                     return;
                 case InputEvent.WheelTurned wheel:
                     WheelNotches += wheel.Notches;
                     return;
-                case InputEvent.KeyChanged { IsDown: true } or InputEvent.TextTyped when InputShield.IsUp:
+                case InputEvent.KeyChanged { IsDown: true } down when InputShield.IsUp:
+                    ShieldedKeys.Add(down.Key);
+                    return;
+                case InputEvent.TextTyped when InputShield.IsUp:
                     return;
                 case InputEvent.KeyChanged { IsDown: true } down when HeldKeys.Add(down.Key):
                     PressedKeys.Add(down.Key);

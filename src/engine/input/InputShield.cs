@@ -7,4 +7,7 @@ namespace Cubefall.Engine;
 public sealed class InputShield : Component
 {
     internal static bool IsUp => Live<InputShield>.All.MoveNext();
+
+    /// <summary>Whether the key went down in this frame and was kept from the game, for what raised the shield to answer.</summary>
+    public static bool HasKept(Key key) => Input.ShieldedKeys.Contains(key);
 }

@@ -26,7 +26,7 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Fact]
-    public void A_video_keeps_the_pointer_and_Escape_from_the_game_until_it_is_cancelled()
+    public void A_video_keeps_the_pointer_from_the_game_and_Escape_cancels_it_alone()
     {
         Start();
         SettingDialog.Show();
@@ -39,13 +39,32 @@ public sealed class DesktopHostTests : IDisposable
         game.Release();
         game.Tap(Key.Escape);
         Assert.False(Input.WasReleased(Key.Escape));
-        ClickOn<VideoCard>("Cancel");
         game.Wait(seconds: 4);
         Assert.Equal(["""{"Status":false}"""], answers);
-        Assert.True(beneath.Exists() && beneath.IsOn);
+        Assert.False(game.IsShowing<VideoCard>());
+        Assert.True(game.IsShowing<SettingDialog>() && beneath.IsOn);
 
         game.Tap(Key.Escape);
         Assert.True(Input.WasReleased(Key.Escape));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_video_button_leaves_the_video_to_play_to_the_end()
+    {
+        Start();
+        var diamonds = Client.Ins.Player.Diamond;
+        game.Open(AdsDiamondDialog.Show);
+        var free = game.In<AdsDiamondDialog>("Video").ScreenPoint();
+
+        // Quicker than a frame, so that the second press is waiting when the first release opens the card.
+        Input.Post(new InputEvent.PointerMoved(free));
+        foreach (var isDown in new[] { true, false, true, false })
+            Input.Post(new InputEvent.PointerButton(isDown));
+        game.Wait(seconds: 1);
+        Assert.True(game.IsShowing<VideoCard>());
+
+        game.Wait(seconds: VideoCard.Seconds);
+        Assert.True(Client.Ins.Player.Diamond > diamonds);
     }
 
     [Theory]

@@ -50,6 +50,10 @@ public sealed class MainBoardLeftPage : Component, IFrameStep
 
     public void OnFrame()
     {
+        // A dialog that was opened from the drawer closes first.
+        if (isOpen && !ModMenu.Ins.IsDialogOpen && MenuBackBtn.TakeEscape())
+            BtnClose();
+
         var client = Client.Ins;
         // The game service may switch these long after start-up.
         goRedeem.Active = client.Config.SupportCDKey;

@@ -42,17 +42,19 @@ public sealed class MenuBackBtn : Component, IClickTarget, IFrameStep
 
     void IClickTarget.OnClick(PointerEvent pointer) => OnPointerClick(pointer);
 
+    /// <summary>Whether Escape was released in this frame and nothing has answered it yet; it is answered now.</summary>
+    public static bool TakeEscape()
+    {
+        if (!Input.WasReleased(Key.Escape) || escapedFrame.Value == Clock.Frame)
+            return false;
+        escapedFrame.Value = Clock.Frame;
+        return true;
+    }
+
     void IFrameStep.OnFrame()
     {
-        if (
-            dontRespondToEscapeKey
-            || !Input.WasReleased(Key.Escape)
-            || escapedFrame.Value == Clock.Frame
-            || !IsOnTopDialog
-            || IsLayerCovered
-        )
+        if (dontRespondToEscapeKey || !IsOnTopDialog || IsLayerCovered || !TakeEscape())
             return;
-        escapedFrame.Value = Clock.Frame;
         OnPointerClick(default);
     }
 }

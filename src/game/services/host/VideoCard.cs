@@ -1,7 +1,7 @@
 namespace Cubefall;
 
 /// <summary>Stands in for a rewarded video: waiting it out earns the reward.</summary>
-public sealed class VideoCard : HostCard, IFrameStep
+public sealed class VideoCard : HostCard
 {
     public const int Seconds = 3;
 
@@ -10,11 +10,12 @@ public sealed class VideoCard : HostCard, IFrameStep
     public required Image Dial { get; init; }
     public required Text Countdown { get; init; }
 
-    void IFrameStep.OnFrame()
+    public override void OnFrame()
     {
+        base.OnFrame();
         watched += Clock.UnscaledDelta;
         if (watched >= Seconds)
-            Accept();
+            Close(isAccepted: true);
         else
             ShowTimeLeft();
     }

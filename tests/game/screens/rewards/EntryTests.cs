@@ -39,6 +39,16 @@ public sealed class EntryTests
         game.Step();
         Assert.False(ModMenu.Ins.IsDialogOpen);
 
+        // The drawer that the dialog was opened from is the next thing that Escape closes.
+        var drawer = game.Showing<MainBoardLeftPage>();
+        Assert.Equal(inDrawer, drawer.isOpen);
+        game.Tap(Key.Escape);
+        game.Step();
+        Assert.False(drawer.isOpen);
+        game.Wait(seconds: 0.6);
+        if (inDrawer)
+            game.Open(() => game.Click(game.OnBoard("Daily")));
+
         game.Open(() => game.Click(game.OnBoard(entry)));
         Client.Ins.RestartGame();
         game.WaitForScene(GameUIInterface.SCENE_MAIN);
