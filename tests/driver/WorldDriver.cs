@@ -96,8 +96,9 @@ public class WorldDriver : IDisposable
 
     public void MovePointer(Vector2 point) => Play(new InputEvent.PointerMoved(point));
 
-    public void Press(Vector2 point) =>
-        Play(new InputEvent.PointerMoved(point), new InputEvent.PointerButton(IsDown: true));
+    /// <param name="clicks">2 for the second press of a double click.</param>
+    public void Press(Vector2 point, int clicks = 1) =>
+        Play(new InputEvent.PointerMoved(point), new InputEvent.PointerButton(IsDown: true, clicks));
 
     public void Release() => Play(new InputEvent.PointerButton(IsDown: false));
 

@@ -107,6 +107,9 @@ internal static unsafe partial class Sdl
         [FieldOffset(16)]
         public byte Button;
 
+        [FieldOffset(18)]
+        public byte Clicks;
+
         [FieldOffset(20)]
         public int X;
 

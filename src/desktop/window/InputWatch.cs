@@ -33,7 +33,7 @@ internal sealed unsafe class InputWatch : IDisposable
             or Sdl.EventType.MouseButtonUp when happened->Button == Sdl.LeftButton:
                 isButtonHeld = happened->Type == Sdl.EventType.MouseButtonDown;
                 MovePointer(happened->X, happened->Y);
-                Input.Post(new InputEvent.PointerButton(isButtonHeld));
+                Input.Post(new InputEvent.PointerButton(isButtonHeld, happened->Clicks));
                 break;
             case Sdl.EventType.Window when happened->WindowChange == Sdl.PointerLeftWindow && !isButtonHeld:
                 MovePointer(-1, -1);

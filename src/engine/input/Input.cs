@@ -34,7 +34,10 @@ public static class Input
     /// <summary>How many events the host has posted so far.</summary>
     public static long Posted => state.Value.Posted;
 
-    /// <summary>The count of <see cref="Posted"/> that the event which last put the pointer's button down made.</summary>
+    /// <summary>
+    /// The count of <see cref="Posted"/> that the last press made, or the first press of its run of quick clicks:
+    /// the second half of a double click began with the first.
+    /// </summary>
     public static long PressPosted => state.Value.PressPosted;
 
     // What the shield keeps from the game is for what raised it.
@@ -98,7 +101,7 @@ public static class Input
                 case InputEvent.PointerButton button:
                     ButtonChanged = IsPointerHeld != button.IsDown;
                     IsPointerHeld = button.IsDown;
-                    if (ButtonChanged && IsPointerHeld)
+                    if (ButtonChanged && IsPointerHeld && button.Clicks <= 1)
                         PressPosted = Applied;
                     return;
                 case InputEvent.WheelTurned wheel:

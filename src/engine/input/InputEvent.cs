@@ -6,7 +6,8 @@ public abstract record InputEvent
     public sealed record PointerMoved(Vector2 Point) : InputEvent;
 
     /// <summary>The main button went down or up, where the pointer last moved to.</summary>
-    public sealed record PointerButton(bool IsDown) : InputEvent;
+    /// <param name="Clicks">For a press, its place in a run of quick clicks as the system counts them: 2 in a double click.</param>
+    public sealed record PointerButton(bool IsDown, int Clicks = 1) : InputEvent;
 
     /// <summary>Positive notches roll away from the player.</summary>
     public sealed record WheelTurned(float Notches) : InputEvent;

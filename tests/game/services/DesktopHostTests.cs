@@ -48,18 +48,31 @@ public sealed class DesktopHostTests : IDisposable
         Assert.True(Input.WasReleased(Key.Escape));
     }
 
-    [Fact]
-    public void A_double_click_on_a_video_button_leaves_the_video_to_play_to_the_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_double_click_on_a_video_button_leaves_the_video_to_play_to_the_end(bool isQuickerThanAFrame)
     {
         Start();
         var diamonds = Client.Ins.Player.Diamond;
         game.Open(AdsDiamondDialog.Show);
         var free = game.In<AdsDiamondDialog>("Video").ScreenPoint();
 
-        // Quicker than a frame, so that the second press is waiting when the first release opens the card.
-        Input.Post(new InputEvent.PointerMoved(free));
-        foreach (var isDown in new[] { true, false, true, false })
-            Input.Post(new InputEvent.PointerButton(isDown));
+        if (isQuickerThanAFrame)
+        {
+            // The second press is waiting when the first release opens the card.
+            Input.Post(new InputEvent.PointerMoved(free));
+            foreach (var isDown in new[] { true, false, true, false })
+                Input.Post(new InputEvent.PointerButton(isDown));
+        }
+        else
+        {
+            game.Click(free);
+            game.Step();
+            Assert.True(game.IsShowing<VideoCard>());
+            game.Press(free, clicks: 2);
+            game.Release();
+        }
         game.Wait(seconds: 1);
         Assert.True(game.IsShowing<VideoCard>());
 

@@ -48,6 +48,6 @@ public abstract class HostCard : Component, IFrameStep
         Object.Destroy();
     }
 
-    // A quick second click on the button that opened the card is for that button, and would answer the card unread.
+    // The second half of a double click on the button that opened the card would otherwise answer it unread.
     private bool IsPressedBeforeOpening => Input.PressPosted <= postedBeforeOpening;
 }
