@@ -28,7 +28,8 @@ public sealed class ScreenFit : Singleton<ScreenFit>, IFrameStep, IResizeStep
     public required AnchoredRect TopEdge { get; init; }
     public required AnchoredRect BottomEdge { get; init; }
 
-    private float TallRate => Tall.Y / Tall.X;
+    /// <summary>The game area's greatest height over its width.</summary>
+    public float TallRate => Tall.Y / Tall.X;
     private float WideRate => Wide.Y / Wide.X;
 
     public static Vector2 GetMainGameViewSize() => Screen.Size;

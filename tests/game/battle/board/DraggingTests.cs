@@ -176,7 +176,7 @@ public sealed class DraggingTests
     [Fact]
     public void The_view_widens_on_a_tall_screen_and_narrows_again()
     {
-        using var game = GameDriver.Start(Saves.Settled, new() { ScreenSize = new(1080, 2340) });
+        using var game = GameDriver.Start(Saves.Settled, new() { ScreenSize = new(1080, 2300) });
         Assert.Equal(67, Camera.Main!.FieldOfView);
 
         game.Resize(1080, 1920);

@@ -83,6 +83,44 @@ public sealed class MainBoardTests
     }
 
     [Fact]
+    public void Every_control_and_slot_stays_within_reach_as_the_window_takes_any_shape()
+    {
+        using var game = Slots.Quiet(Saves.Settled);
+        var board = game.Showing<MainBoard>().Object;
+        var drawer = game.OnBoard("LeftPage").Transform;
+        (int Width, int Height)[] windows =
+        [
+            (240, 320),
+            (300, 1000),
+            (240, 1050),
+            (1080, 2400),
+            (1920, 1080),
+            (540, 960),
+        ];
+
+        // One after another, as a player drags the window's edge; the bin is a control that follows its slot.
+        foreach (var (width, height) in windows)
+        {
+            game.Resize(width, height);
+            game.Step();
+
+            SceneObject[] controls =
+            [
+                .. game.Bench.Select(slot => slot.Object),
+                .. game.Firing.Select(slot => slot.Object),
+                .. board
+                    .AllBelow<Button>()
+                    .Select(button => button.Object)
+                    .Where(button => button.IsActiveInScene && !button.Transform.IsWithin(drawer)),
+            ];
+            Assert.All(
+                controls,
+                control => Assert.True(control.IsWithinReach(), $"{control} at {width}x{height}")
+            );
+        }
+    }
+
+    [Fact]
     public void The_drawer_slides_out_and_a_click_beside_it_puts_it_away()
     {
         using var game = Slots.Quiet(Saves.Settled);
