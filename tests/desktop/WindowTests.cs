@@ -60,6 +60,36 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(GameProcess.Ending.Clean, window.Process.WaitForEnd());
     }
 
+    [WindowTheory]
+    [InlineData("1080x1920", 506, 900)]
+    [InlineData("8192x8192", 900, 900)]
+    [InlineData("4000x500", 1440, 320)]
+    public void A_size_larger_than_the_screen_is_fitted_to_it_in_its_shape_and_said_so(
+        string size,
+        int width,
+        int height
+    )
+    {
+        using var window = new GameWindow(
+            new() { Desktop = desktop },
+            "--data-dir",
+            data.Path,
+            "--size",
+            size
+        );
+        Assert.Equal((width, height), window.Look().Size);
+
+        window.Close();
+        Assert.Equal(
+            new(
+                0,
+                "",
+                $"warning: A window of {size} would not fit on the screen, so it is {width}x{height}.\n"
+            ),
+            window.Process.WaitForEnd()
+        );
+    }
+
     [WindowFact]
     public void After_a_resize_controls_are_drawn_and_clicked_in_their_new_place()
     {

@@ -38,6 +38,20 @@ internal static class Display
         return new((int)MathF.Round(height * Portrait), (int)MathF.Round(height));
     }
 
+    /// <summary>The size itself where it fits in the main screen's usable area; else the largest of its shape that sits well there.</summary>
+    public static WindowSize Fit(WindowSize size)
+    {
+        Sdl.GetDisplayUsableBounds(0, out var room);
+        if (size.Width <= room.Width && size.Height <= room.Height)
+            return size;
+        var shrink =
+            ShareOfScreen * Math.Min((float)room.Width / size.Width, (float)room.Height / size.Height);
+        return new(
+            Math.Max(WindowSize.Smallest.Width, (int)MathF.Round(size.Width * shrink)),
+            Math.Max(WindowSize.Smallest.Height, (int)MathF.Round(size.Height * shrink))
+        );
+    }
+
     public static int RefreshRate(nint window) =>
         Sdl.GetCurrentDisplayMode(Sdl.GetWindowDisplayIndex(window), out var mode) == 0
         && mode.RefreshRate > 0

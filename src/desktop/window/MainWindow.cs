@@ -16,6 +16,8 @@ internal sealed class MainWindow : Xna.Game, IScreen
     private const int RateMargin = 2;
 
     private readonly QuitRequest quit;
+    private readonly WindowSize asked;
+    private readonly WindowSize fitted;
     private readonly FramePacer pacer = new();
     private readonly InputWatch input;
     private readonly Renderer renderer;
@@ -24,6 +26,8 @@ internal sealed class MainWindow : Xna.Game, IScreen
     public MainWindow(WindowSize size, QuitRequest quit)
     {
         this.quit = quit;
+        // Whatever lies beyond the screen could not be reached, and a huge window costs memory for nothing.
+        (asked, fitted) = (size, Display.Fit(size));
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
@@ -33,8 +37,8 @@ internal sealed class MainWindow : Xna.Game, IScreen
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = size.Width,
-            PreferredBackBufferHeight = size.Height,
+            PreferredBackBufferWidth = fitted.Width,
+            PreferredBackBufferHeight = fitted.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             PreferMultiSampling = true,
         };
@@ -69,8 +73,12 @@ internal sealed class MainWindow : Xna.Game, IScreen
 
     public Rect SafeArea => new(Vector2.Zero, Size);
 
-    protected override void BeginRun() =>
+    protected override void BeginRun()
+    {
         WindowIcon.Set(Window.Handle, BuiltIn.Resources.Load<Sprite>("Icons/App"));
+        if (fitted != asked)
+            Log.Warning($"A window of {asked} would not fit on the screen, so it is {fitted}.");
+    }
 
     protected override void Update(Xna.GameTime gameTime)
     {
