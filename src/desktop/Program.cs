@@ -12,10 +12,11 @@ internal static class Program
         catch (Exception failure)
         {
             var isForeseen = failure is StartFailure or ContentException;
-            log.Write(
-                LogLevel.Error,
-                isForeseen ? failure.Message.ReplaceLineEndings(" ") : failure.ToString()
-            );
+            var reason = isForeseen ? failure.Message.ReplaceLineEndings(" ") : failure.ToString();
+            log.Write(LogLevel.Error, reason);
+            // A game started from a menu has nowhere to print to, and would seem to do nothing.
+            if (isForeseen)
+                Sdl.ShowSimpleMessageBox(Sdl.MessageKind.Error, MainWindow.Title, reason, 0);
             return 1;
         }
     }

@@ -89,15 +89,39 @@ public sealed class StartTests : IDisposable
     public void With_no_display_it_does_not_play_unseen() =>
         Run("--data-dir", folder.Path).AssertRefusal("no display");
 
+    [WindowTheory]
+    [InlineData("--data-dir FILE", "cannot be written")]
+    [InlineData("--settings FOLDER", "It is a folder.")]
+    [InlineData("--size 10x960", "--size must be WxH")]
+    public void A_refusal_is_shown_in_a_box_too_until_the_player_closes_it(string options, string reason)
+    {
+        var file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "mine");
+        using var desktop = new VirtualDesktop();
+
+        using var box = new GameWindow(
+            new() { Desktop = desktop },
+            [.. options.Replace("FILE", file).Replace("FOLDER", folder.Path).Split(' ')]
+        );
+        Assert.False(box.Process.HasEnded);
+        box.Close();
+
+        box.Process.WaitForEnd().AssertRefusal(reason);
+    }
+
     [WindowFact]
     public void A_data_folder_serves_one_copy_at_a_time_even_after_a_crash()
     {
         using var desktop = new VirtualDesktop();
-        var launch = new Launch { Desktop = desktop };
-        using (var first = new GameWindow(launch, "--data-dir", folder.Path))
+        // The second copy's box is alone on a desktop of its own, where it is found by its title.
+        using var beside = new VirtualDesktop();
+        using (var first = new GameWindow(new() { Desktop = desktop }, "--data-dir", folder.Path))
         {
-            using var second = new GameProcess(["--data-dir", folder.Path], launch);
-            second.WaitForEnd().AssertRefusal("already running");
+            using (var second = new GameWindow(new() { Desktop = beside }, "--data-dir", folder.Path))
+            {
+                second.Close();
+                second.Process.WaitForEnd().AssertRefusal("already running");
+            }
             Assert.False(first.Process.HasEnded);
             first.Process.Signal("KILL");
             first.Process.WaitForEnd();

@@ -7,12 +7,30 @@ internal static unsafe partial class Sdl
     /// <summary>Red, green, blue and alpha, a byte each.</summary>
     public const uint Rgba32 = 0x16762004;
 
+    public enum MessageKind : uint
+    {
+        Error = 0x10,
+    }
+
     [Flags]
     public enum WindowFlags : uint
     {
         Minimised = 0x40,
         HasFocus = 0x200,
     }
+
+    /// <summary>Waits until the player has closed it. Fails where there is no display.</summary>
+    [LibraryImport(
+        Library,
+        EntryPoint = "SDL_ShowSimpleMessageBox",
+        StringMarshalling = StringMarshalling.Utf8
+    )]
+    public static partial int ShowSimpleMessageBox(
+        MessageKind kind,
+        string title,
+        string message,
+        nint window
+    );
 
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static partial int GetDisplayUsableBounds(int display, out Box bounds);
