@@ -100,7 +100,7 @@ public sealed class StartTests : IDisposable
         using var desktop = new VirtualDesktop();
 
         using var box = new GameWindow(
-            new() { Desktop = desktop },
+            BoxOn(desktop),
             [.. options.Replace("FILE", file).Replace("FOLDER", folder.Path).Split(' ')]
         );
         Assert.False(box.Process.HasEnded);
@@ -117,7 +117,7 @@ public sealed class StartTests : IDisposable
         using var beside = new VirtualDesktop();
         using (var first = new GameWindow(new() { Desktop = desktop }, "--data-dir", folder.Path))
         {
-            using (var second = new GameWindow(new() { Desktop = beside }, "--data-dir", folder.Path))
+            using (var second = new GameWindow(BoxOn(beside), "--data-dir", folder.Path))
             {
                 second.Close();
                 second.Process.WaitForEnd().AssertRefusal("already running");
@@ -132,6 +132,9 @@ public sealed class StartTests : IDisposable
         third.Close();
         Assert.Equal(GameProcess.Ending.Clean, third.Process.WaitForEnd());
     }
+
+    // In a locale that the system has, the box's title is written in a form that a search by name does not read.
+    private static Launch BoxOn(VirtualDesktop desktop) => new() { Desktop = desktop, Language = "C" };
 
     private static GameProcess.Ending Run(params string[] arguments)
     {
