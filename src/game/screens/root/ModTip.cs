@@ -27,6 +27,6 @@ public sealed class ModTip : UIMod<ModTip>
     {
         while (LoadBoard.Ins is not null || !Client.Ins.Exists() || ModMenu.IsNoticeHidden)
             yield return Wait.NextFrame;
-        CommonTip.Show(LString.Settings_PathTooLong.ToLocalized());
+        CommonTip.ShowNotice(LString.Settings_PathTooLong.ToLocalized());
     }
 }
