@@ -133,6 +133,23 @@ public sealed class StartTests : IDisposable
         Assert.Equal(GameProcess.Ending.Clean, third.Process.WaitForEnd());
     }
 
+    [WindowFact]
+    public void A_data_folder_deleted_under_the_game_is_claimed_again_and_still_serves_one_copy()
+    {
+        using var desktop = new VirtualDesktop();
+        using var beside = new VirtualDesktop();
+        using var first = new GameWindow(new() { Desktop = desktop }, "--data-dir", folder.Path);
+        Directory.Delete(folder.Path, recursive: true);
+        first.WaitUntil(() => File.Exists(Path.Combine(folder.Path, "lock")));
+
+        using (var second = new GameWindow(BoxOn(beside), "--data-dir", folder.Path))
+        {
+            second.Close();
+            second.Process.WaitForEnd().AssertRefusal("already running");
+        }
+        Assert.False(first.Process.HasEnded);
+    }
+
     // In a locale that the system has, the box's title is written in a form that a search by name does not read.
     private static Launch BoxOn(VirtualDesktop desktop) => new() { Desktop = desktop, Language = "C" };
 
