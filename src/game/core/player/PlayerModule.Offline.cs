@@ -6,8 +6,14 @@ public sealed partial class PlayerModule
     private const float MostOfflineHours = 6;
     private const int VideoOfflineFactor = 3;
 
-    /// <summary>The timestamp from which offline income counts.</summary>
+    /// <summary>The timestamp from which offline income counts: the last moment the player was known to be here.</summary>
     public long OfflineTime { get; private set; }
+
+    /// <summary>
+    /// This start has paid for the time away, or passed it over. Until then the stamp stays as the save had it, so
+    /// that a quit before that keeps the time away for the next start.
+    /// </summary>
+    public bool IsOfflineSettled { get; private set; }
 
     /// <summary>The coins that <see cref="GetOfflineReward"/> last paid.</summary>
     public long NowOfflineReward { get; private set; }
@@ -30,6 +36,15 @@ public sealed partial class PlayerModule
         );
         PayOffline(NowOfflineReward, onDone);
         return NowOfflineReward;
+    }
+
+    public void SettleOffline() => IsOfflineSettled = true;
+
+    /// <summary>The player is here now, so the time away will count from this moment.</summary>
+    public void StampPresence()
+    {
+        if (IsOfflineSettled)
+            OfflineTime = SystemModule.NowTimeStamp;
     }
 
     public void AdsGetOfflineReward(Action<long>? onDone) =>

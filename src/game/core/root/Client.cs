@@ -53,6 +53,8 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     public void SaveData()
     {
         var hadFailed = SaveFile.Failure is not null;
+        // Every save is made with the player here, down to the one at quitting, which a minimised game makes too.
+        Player.StampPresence();
         if (!SaveFile.Write(Sections()) && !hadFailed)
             CommonTip.ShowNotice(SaveFailure.Describe(SaveFile.Failure!));
     }

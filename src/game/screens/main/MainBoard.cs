@@ -35,7 +35,7 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
     public override void OnUIShow(object?[] args)
     {
         base.OnUIShow(args);
-        this.After(SignInPromptDelay, PromptSignIn);
+        this.Run(PromptSignIn());
         RefreshBuyButton();
         PlayerModule.EventOnCoinChange.Register(CheckCoinChange);
         Client.Ins.Config.OnChange += UpdateMoreGame;
@@ -76,16 +76,19 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
         PlayerModule.EventOnRankChange.Remove(OnRefreshInfo);
     }
 
-    private static void PromptSignIn()
+    private static IEnumerator<Wait> PromptSignIn()
     {
+        yield return Wait.Seconds(SignInPromptDelay);
         var sign = Client.Ins.Sign;
+        // The offline reward goes first however slow the first frames are, and its dialog is not covered.
+        while (!Player.IsOfflineSettled || sign.isOfflineRewardDialogShow)
+            yield return Wait.NextFrame;
         if (
             !sign.CanSign
             || sign.todayDailySignShowCount >= DailySignModule.DAILYSIGN_SHOW_TIMES_PER_DAY
-            || sign.isOfflineRewardDialogShow
             || !Client.Ins.Toturial.IsToturialOver
         )
-            return;
+            yield break;
         DailySignDialog.Show();
         sign.todayDailySignShowCount++;
     }

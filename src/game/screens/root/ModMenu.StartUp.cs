@@ -44,9 +44,12 @@ public sealed partial class ModMenu
         {
             yield return Wait.Seconds(OfflineRewardDelay);
             OfflineRewardDialog.Show();
+        }
+        // In the tutorial the time away is passed over, as it is not offered.
+        Client.Ins.Player.SettleOffline();
+        if (Client.Ins.Toturial.IsToturialOver)
             // The board prompts for the sign-in just after.
             yield return Wait.Seconds(MainBoard.SignInPromptDelay - OfflineRewardDelay);
-        }
         // Also what a game closed too soon did not tell.
         foreach (var notice in SaveNotices.Untold)
         {

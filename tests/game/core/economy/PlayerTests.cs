@@ -16,6 +16,26 @@ public sealed class PlayerTests
         Assert.True(Player.ToJsonValue()["UnSpawnTriggerTimes"].IsNone);
     }
 
+    [Fact]
+    public void Offline_income_pays_for_the_time_away_and_not_for_the_time_played()
+    {
+        using var game = GameDriver.Start(Saves.Settled.WithCoins(0));
+        game.Wait(seconds: 120);
+
+        game.Restart(TimeSpan.FromSeconds(10));
+        game.Wait(seconds: 1);
+        Assert.False(game.IsShowing<OfflineRewardDialog>());
+        var coins = Player.Coin;
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.WaitUntil(game.IsShowing<OfflineRewardDialog>, seconds: 2);
+        var hour = Player.NowOfflineReward;
+        Assert.True(hour > 0);
+        Assert.InRange(Player.Coin - coins, hour, hour + 10_000);
+        Player.GetOfflineReward(3600, null, isLimit: true);
+        Assert.Equal(hour, Player.NowOfflineReward);
+    }
+
     [Theory]
     [InlineData(7, 0, 7)]
     [InlineData(7, 60, 35)]

@@ -72,8 +72,29 @@ public sealed class EntryTests
             (game.IsShowing<OfflineRewardDialog>(), game.IsShowing<DailySignDialog>())
         );
         game.Tap(Key.Escape);
-        game.Step();
-        Assert.False(ModMenu.Ins.IsDialogOpen || Client.Ins.Sign.isOfflineRewardDialogShow);
+        game.Wait(seconds: 0.5);
+        Assert.False(Client.Ins.Sign.isOfflineRewardDialogShow);
+        // The sign-in that the reward kept back comes once it is closed.
+        Assert.Equal(pays, game.IsShowing<DailySignDialog>());
+    }
+
+    [Fact]
+    public void However_slow_and_uneven_the_first_frames_the_sign_in_waits_for_the_offline_reward_to_close()
+    {
+        using var game = GameDriver.Launch(Saves.Settled.WithSignedDays(1).WithAbsence(3600));
+        float[] frames = [0.4f, 0.02f, 0.25f, 0.1f, 0.6f, 0.05f];
+        for (var frame = 0; !game.IsShowing<OfflineRewardDialog>(); frame++)
+        {
+            game.Step(frames[frame % frames.Length]);
+            Assert.False(game.IsShowing<DailySignDialog>());
+            Assert.InRange(frame, 0, 200);
+        }
+
+        game.Wait(seconds: 2);
+        Assert.False(game.IsShowing<DailySignDialog>());
+        game.Tap(Key.Escape);
+        game.WaitUntil(game.IsShowing<DailySignDialog>, seconds: 1);
+        Assert.False(game.IsShowing<OfflineRewardDialog>());
     }
 
     [Fact]
