@@ -6,6 +6,11 @@ namespace Cubefall.Engine;
 /// </summary>
 public class Disk
 {
+    private static readonly Disk plain = new();
+
+    /// <summary>The running world's, or the plain one where none runs, as when a tool writes files.</summary>
+    public static Disk Current => World.IsRunning ? World.Current.Platform.Disk : plain;
+
     public virtual string ReadText(string path) => File.ReadAllText(path);
 
     /// <summary>Creates or empties the file, and writes the bytes through to the disk. Only the user can read it.</summary>

@@ -8,11 +8,6 @@ public static class SafeFile
     /// <summary>Ends the name of a file that is still being written, or was when the process died.</summary>
     public const string DraftSuffix = ".draft";
 
-    private static readonly Disk plainDisk = new();
-
-    // Tools write files with no world running.
-    private static Disk Disk => World.IsRunning ? World.Current.Platform.Disk : plainDisk;
-
     /// <summary>
     /// Replaces the file whole or not at all, whenever the process or the power may fail. Only the user can read
     /// it. Missing folders are made.
@@ -20,13 +15,14 @@ public static class SafeFile
     /// <param name="keepOldAs">Where the replaced file goes, when it is to be kept.</param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
-        Disk.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var disk = Disk.Current;
+        disk.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + DraftSuffix;
-        Disk.Write(draft, bytes);
+        disk.Write(draft, bytes);
         if (keepOldAs is not null && File.Exists(path))
-            Disk.Replace(draft, path, keepOldAs);
+            disk.Replace(draft, path, keepOldAs);
         else
-            Disk.Move(draft, path, overwrite: true);
+            disk.Move(draft, path, overwrite: true);
     }
 
     /// <summary>The same for a text, in UTF-8.</summary>

@@ -5,15 +5,13 @@ public static class CacheFile
 {
     public static string RootDir => DataFolder.Path + "/";
 
-    private static Disk Disk => World.Current.Platform.Disk;
-
     public static bool Read(
         string file,
         [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? content
     )
     {
         string? text = null;
-        var wasRead = IsFileExist(file) && Try(() => text = Disk.ReadText(RootDir + file), Log.Error);
+        var wasRead = IsFileExist(file) && Try(() => text = Disk.Current.ReadText(RootDir + file), Log.Error);
         content = text;
         return wasRead;
     }
@@ -36,20 +34,20 @@ public static class CacheFile
 
     /// <summary>Fails rather than replace a file that has the new name.</summary>
     public static bool Rename(string file, string newName, Action<Exception>? report = null) =>
-        Try(() => Disk.Move(RootDir + file, RootDir + newName), report ?? Log.Error);
+        Try(() => Disk.Current.Move(RootDir + file, RootDir + newName), report ?? Log.Error);
 
     public static bool IsFileExist(string file) => File.Exists(RootDir + file);
 
     public static bool IsDirExist(string dir) => Directory.Exists(RootDir + dir);
 
-    public static bool DeleteFile(string file) => Try(() => Disk.Delete(RootDir + file));
+    public static bool DeleteFile(string file) => Try(() => Disk.Current.Delete(RootDir + file));
 
     public static bool DeleteDir(string dir) => Try(() => Directory.Delete(RootDir + dir, recursive: true));
 
     public static void Clear()
     {
         if (DeleteDir(""))
-            Try(() => Disk.MakeFolder(RootDir));
+            Try(() => Disk.Current.MakeFolder(RootDir));
     }
 
     private static bool Try(Action work, Action<Exception>? report = null)
