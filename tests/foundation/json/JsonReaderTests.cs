@@ -28,12 +28,82 @@ public class JsonReaderTests
     [InlineData("[0", "Invalid character '\uFFFF' in input string")]
     [InlineData("[1", "Input doesn't evaluate to proper JSON text")]
     [InlineData("{'a':'b", "Input doesn't evaluate to proper JSON text")]
-    [InlineData("[1e400]", "Invalid number '1e400' in input string")]
     [InlineData("[1e+]", "Invalid number '1e+' in input string")]
+    [InlineData("[1e400 x]", "Invalid character 'x' in input string")]
     public void Rejects(string text, string message)
     {
         Assert.Equal(message, Assert.Throws<JsonException>(() => JToken.Parse(text)).Message);
         Assert.Empty(JObject.OptParse(text));
+    }
+
+    public static TheoryData<string, string, int, int> Limits =>
+        new()
+        {
+            { "[1e400]", "The number '1e400' at line 1, column 2 is too large to hold", 1, 2 },
+            {
+                "{'Coin': // all of them\r\n  -1e400}",
+                "The number '-1e400' at line 2, column 3 is too large to hold",
+                2,
+                3
+            },
+            {
+                $"[{string.Concat(Enumerable.Repeat("1234567890", 40))}]",
+                "The number '12345678901234567890…' at line 1, column 2 is too large to hold",
+                1,
+                2
+            },
+            { Nested(100_000), "JSON nests deeper than 512 levels at line 1, column 513", 1, 513 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void Rejects_a_value_too_large_or_too_deep_to_hold_with_its_place(
+        string text,
+        string message,
+        int line,
+        int column
+    )
+    {
+        var fault = Assert.Throws<JsonLimitException>(() => JToken.Parse(text));
+
+        Assert.Equal((message, line, column), (fault.Message, fault.Line, fault.Column));
+        Assert.Empty(JObject.OptParse(text));
+    }
+
+    [Fact]
+    public void Reading_goes_on_after_a_value_too_large_or_too_deep_to_hold()
+    {
+        var reader = new JsonReader($"[1e400,2,{Nested(600)},-1e400]");
+        var events = new List<string>();
+
+        while (Next() is { } next)
+            events.Add(next);
+
+        Assert.Equal(
+            [
+                "ArrayStart",
+                "fault at 2",
+                "Int2",
+                .. Enumerable.Repeat("ArrayStart", 511),
+                "fault at 521",
+                .. Enumerable.Repeat("ArrayEnd", 511),
+                "fault at 1211",
+                "ArrayEnd.",
+            ],
+            events
+        );
+
+        string? Next()
+        {
+            try
+            {
+                return reader.Read() ? $"{reader.Token}{reader.Value}{(reader.EndOfJson ? "." : "")}" : null;
+            }
+            catch (JsonLimitException fault)
+            {
+                return $"fault at {fault.Column}";
+            }
+        }
     }
 
     [Theory]
@@ -62,7 +132,7 @@ public class JsonReaderTests
 
         Assert.Throws<JsonException>(() => new JArray { deepest }.ToString());
         var text = $"[{deepest}]";
-        Assert.Throws<JsonException>(() => JToken.Parse(text));
+        Assert.Throws<JsonLimitException>(() => JToken.Parse(text));
     }
 
     [Fact]
@@ -88,4 +158,7 @@ public class JsonReaderTests
             new JsonReader("['']") { AllowSingleQuotedStrings = false }.Read()
         );
     }
+
+    private static string Nested(int depth, string inside = "") =>
+        new string('[', depth) + inside + new string(']', depth);
 }

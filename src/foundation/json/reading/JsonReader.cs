@@ -3,6 +3,7 @@ namespace RIdezuv.Data.Json;
 /// <summary>
 /// Reads JSON text as a stream of <see cref="JsonToken"/> events. The outermost value must be an object or
 /// an array, and several may follow each other. Comments and single quotes are allowed unless switched off.
+/// A value too large or too deep to hold is reported with its place, and reading can go on after it.
 /// </summary>
 public sealed class JsonReader
 {
@@ -15,6 +16,9 @@ public sealed class JsonReader
     private ParserToken? input;
     private bool inText;
     private int depth;
+
+    /// <summary>A value that the current event passed over, to be reported once the event is finished.</summary>
+    private JsonLimitException? fault;
 
     public JsonReader(string text)
         : this(new StringReader(text), owned: true) { }
@@ -56,6 +60,10 @@ public sealed class JsonReader
     internal string LastNumberText { get; private set; } = "";
 
     /// <summary>Advances to the next event; false at the end of the input.</summary>
+    /// <exception cref="JsonLimitException">
+    /// A value that no event can hold came next. It has been passed whole, so the next call goes on after it.
+    /// </exception>
+    /// <exception cref="JsonException">The text is malformed.</exception>
     public bool Read()
     {
         (Token, Value) = (JsonToken.None, null);
@@ -76,6 +84,11 @@ public sealed class JsonReader
         }
 
         EndOfJson = expected.Peek() == ParserToken.End;
+        if (fault is { } passed)
+        {
+            fault = null;
+            throw passed;
+        }
         return true;
     }
 
@@ -112,11 +125,17 @@ public sealed class JsonReader
     /// <summary>Adds what a symbol says to the current event; true when that finishes the event.</summary>
     private bool Take(ParserToken symbol)
     {
+        if (depth > MaxDepth)
+            return Pass(symbol);
+
         switch (symbol)
         {
             case Grammar.OpenBracket or Grammar.OpenBrace:
                 if (++depth > MaxDepth)
-                    throw JsonException.NestedTooDeeply();
+                {
+                    fault = JsonLimitException.NestedTooDeeply(lexer.Line, lexer.Column);
+                    return false;
+                }
                 Token = symbol == Grammar.OpenBrace ? JsonToken.ObjectStart : JsonToken.ArrayStart;
                 return true;
             case Grammar.CloseBracket or Grammar.CloseBrace:
@@ -125,7 +144,10 @@ public sealed class JsonReader
                 return true;
             case ParserToken.Number:
                 LastNumberText = lexer.StringValue;
-                (Token, Value) = NumberLiteral.Read(LastNumberText);
+                if (NumberLiteral.Read(LastNumberText) is { } number)
+                    (Token, Value) = number;
+                else
+                    fault = JsonLimitException.TooLarge(LastNumberText, lexer.Line, lexer.Column);
                 return true;
             case ParserToken.True or ParserToken.False:
                 (Token, Value) = (JsonToken.Boolean, symbol == ParserToken.True);
@@ -147,5 +169,18 @@ public sealed class JsonReader
             default:
                 return false;
         }
+    }
+
+    /// <summary>
+    /// Follows the grammar through a value nested too deeply, making no events of it; true once it has closed.
+    /// Its numbers are not typed, and its quotes need no counting, since its texts lie wholly inside it.
+    /// </summary>
+    private bool Pass(ParserToken symbol)
+    {
+        if (symbol is Grammar.OpenBracket or Grammar.OpenBrace)
+            depth++;
+        else if (symbol is Grammar.CloseBracket or Grammar.CloseBrace)
+            return --depth == MaxDepth;
+        return false;
     }
 }

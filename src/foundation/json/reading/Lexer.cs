@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace RIdezuv.Data.Json;
@@ -12,6 +13,9 @@ public sealed class Lexer
     private readonly StringBuilder collected = new(128);
     private int character;
     private int? pushedBack;
+    private int charactersRead;
+    private int line = 1;
+    private int lineStart;
 
     public Lexer(TextReader source)
     {
@@ -30,6 +34,12 @@ public sealed class Lexer
 
     /// <summary>The characters of the last number or text.</summary>
     public string StringValue { get; private set; } = "";
+
+    /// <summary>The line of the last token's first character, from 1.</summary>
+    internal int Line { get; private set; }
+
+    /// <summary>The column of the last token's first character, from 1, in UTF-16 code units.</summary>
+    internal int Column { get; private set; }
 
     /// <summary>Finds the next token. One that the end of the input cuts short does not count.</summary>
     public bool NextToken()
@@ -53,13 +63,34 @@ public sealed class Lexer
         return true;
     }
 
+    /// <summary>The next character, with the lines counted.</summary>
+    // Inlined, since it runs for every character of every table and save.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal int ReadCharacter()
     {
-        character = pushedBack ?? source.Read();
-        pushedBack = null;
-        EndOfInput |= character == End;
+        // A character given back was counted when it was first read, and is never the end.
+        if (pushedBack is { } again)
+        {
+            character = again;
+            pushedBack = null;
+        }
+        else
+        {
+            character = source.Read();
+            charactersRead++;
+            // The end, -1, and a line feed lie below nearly every character, so one test passes over both.
+            if (character <= '\n')
+            {
+                if (character == '\n')
+                    (line, lineStart) = (line + 1, charactersRead);
+                EndOfInput |= character == End;
+            }
+        }
         return character;
     }
+
+    /// <summary>Takes the character just read as the first of a token, until a later one is.</summary>
+    internal void MarkTokenStart() => (Line, Column) = (line, charactersRead - lineStart);
 
     internal void PushBack(int next) => pushedBack = next;
 

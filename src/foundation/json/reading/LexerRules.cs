@@ -63,8 +63,11 @@ internal static class LexerRules
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         };
 
-    private static bool StartToken(FsmContext fsm, int c) =>
-        c switch
+    private static bool StartToken(FsmContext fsm, int c)
+    {
+        // Any character between tokens may begin one; the last of them does.
+        fsm.L.MarkTokenStart();
+        return c switch
         {
             ',' or ':' or '[' or ']' or '{' or '}' => fsm.Emit(BetweenTokens),
             '"' => fsm.Emit(DoubleQuoted),
@@ -76,6 +79,7 @@ internal static class LexerRules
             'n' => fsm.Go(N),
             _ => c == Lexer.End || IsSpace(c) || StartDigits(fsm, c),
         };
+    }
 
     private static bool StartDigits(FsmContext fsm, int c) =>
         IsDigit(c) && fsm.Collect(c, c == '0' ? LeadingZero : WholeDigits);

@@ -10,7 +10,8 @@ internal static class NumberLiteral
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static (JsonToken Token, object Value) Read(string text)
+    /// <summary>The number's kind and value; null when it is well formed but too large for any double.</summary>
+    public static (JsonToken Token, object Value)? Read(string text)
     {
         var isWhole = !text.AsSpan().ContainsAny('.', 'e', 'E');
         if (isWhole && int.TryParse(text, Invariant, out var small))
@@ -20,8 +21,10 @@ internal static class NumberLiteral
         if (isWhole && ulong.TryParse(text, Invariant, out var unsigned))
             return (JsonToken.Long, unsigned);
 
-        if (!double.TryParse(text, Invariant, out var number) || !double.IsFinite(number))
+        if (!double.TryParse(text, Invariant, out var number))
             throw new JsonException($"Invalid number '{text}' in input string");
+        if (double.IsInfinity(number))
+            return null;
         if (AsFloat(text, number) is { } single)
             return (JsonToken.Float, single);
         return (JsonToken.Double, number);
