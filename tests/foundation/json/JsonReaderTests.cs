@@ -34,6 +34,7 @@ public class JsonReaderTests
     {
         Assert.Equal(message, Assert.Throws<JsonException>(() => JToken.Parse(text)).Message);
         Assert.Empty(JObject.OptParse(text));
+        Assert.Equal(message, Assert.Throws<JsonException>(() => JToken.Parse(text, [])).Message);
     }
 
     public static TheoryData<string, string, int, int> Limits =>
@@ -68,6 +69,54 @@ public class JsonReaderTests
 
         Assert.Equal((message, line, column), (fault.Message, fault.Line, fault.Column));
         Assert.Empty(JObject.OptParse(text));
+    }
+
+    public static TheoryData<string, string, string[]> Tolerated =>
+        new()
+        {
+            {
+                """{"a":{"Coin":1e400,"Diamond":3},"b":[1,1e400,2]}""",
+                """{"a":{"Coin":null,"Diamond":3},"b":[1,null,2]}""",
+                [
+                    "The number '1e400' at line 1, column 14 is too large to hold",
+                    "The number '1e400' at line 1, column 40 is too large to hold",
+                ]
+            },
+            {
+                $$"""{"Deep":{{Nested(100_000)}},"Coin":5}""",
+                $$"""{"Deep":{{Nested(511, "null")}},"Coin":5}""",
+                ["JSON nests deeper than 512 levels at line 1, column 520"]
+            },
+            {
+                Nested(600, """1e400,[[{"a":-1e999}]]"""),
+                Nested(512, "null"),
+                ["JSON nests deeper than 512 levels at line 1, column 513"]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tolerated))]
+    public void A_value_too_large_or_too_deep_to_hold_can_read_as_null_in_its_place(
+        string text,
+        string expected,
+        string[] faults
+    )
+    {
+        var found = new List<JsonLimitException>();
+
+        Assert.Equal(expected, JToken.Parse(text, found)?.ToString());
+        Assert.Equal(faults, found.Select(fault => fault.Message));
+    }
+
+    [Fact]
+    public void Malformed_text_inside_a_value_too_deep_to_hold_is_still_rejected()
+    {
+        var found = new List<JsonLimitException>();
+
+        var error = Assert.Throws<JsonException>(() => JToken.Parse(Nested(600, "1,]"), found));
+
+        Assert.Equal("Invalid token '93' in input string", error.Message);
+        Assert.Empty(found);
     }
 
     [Fact]
