@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameClient;
 
 public static class CommonUtility
@@ -22,14 +24,29 @@ public static class CommonUtility
         (1e3, "K"),
     ];
 
-    /// <summary>A sum as the player reads it: 999, 1.23K, 2.5M.</summary>
+    // The digits that a sum is shown with at most; from a number of the top unit this large on, the general format
+    // would write them with an exponent.
+    private const int ShownDigits = 15;
+    private const double ExponentFrom = 1e15;
+
+    /// <summary>A sum as the player reads it: 999, 1.23K, 2.5M, and never with an exponent before its unit.</summary>
     public static string FormatBigNum(double num, int fixNum = 2)
     {
         foreach (var (size, suffix) in units)
-            if (num >= size)
-                return $"{Math.Round(num / size, fixNum):G15}{suffix}";
+            if (num >= size && Math.Round(num / size, fixNum) is var count)
+                return $"{(count < ExponentFrom ? $"{count:G15}" : Whole(count))}{suffix}";
         // Adding zero turns a negative zero into a plain one.
         return $"{Math.Round(num) + 0.0:G15}";
+    }
+
+    /// <summary>A whole number in its leading digits and as many zeros as it has places after them.</summary>
+    private static string Whole(double count)
+    {
+        var scientific = count.ToString($"E{ShownDigits - 1}", CultureInfo.InvariantCulture);
+        var exponent = scientific.IndexOf('E');
+        return scientific[..exponent]
+            .Replace(".", "")
+            .PadRight(int.Parse(scientific[(exponent + 1)..], CultureInfo.InvariantCulture) + 1, '0');
     }
 
     /// <summary>Whether a press at this pixel belongs to the screens and not to the field.</summary>
