@@ -7,7 +7,7 @@ public static partial class Saves
     public static JObject Settled =>
         new JObject()
             .With("ToturialModule", "NowToturial", 7)
-            .With("ToturialModule", "NewSavePoint", 7)
+            .With("ToturialModule", "NewSavePoint", 1)
             .With("ToturialModule", "IsFirstEnter", false)
             .With("DailySign", "LastSignTime", StartTime)
             .With("DailySign", "SignDayNum", 1);

@@ -28,6 +28,10 @@ public sealed partial class CannonModule : BaseModule
     /// <summary>Unlock notices that wait for the drag to end.</summary>
     public Action? actUnlock { get; set; }
 
+    /// <summary>The slots of the bench and of the firing line that the board has, and so the most the save fills.</summary>
+    public const int BenchSlots = 14,
+        FiringSlots = 5;
+
     public int MaxCannonLevel => rows.Count;
 
     public void Init(JsonLiteDB db, JObject json, Action cb)
@@ -36,9 +40,9 @@ public sealed partial class CannonModule : BaseModule
             rows.Add(data.Level, data);
 
         var saved = json[ToJsonKey()].OptObject();
-        restCannonList.AddRange(saved["RestCannonList"].OptArray().ToList(SlotContent));
-        weaponCannonList.AddRange(saved["WeaponCannonList"].OptArray().ToList(SlotContent));
-        UnlockMaxCannonData = GetSavedCannonData(saved["UnlockMaxCannonData"].OptInt(1));
+        restCannonList.AddRange(saved["RestCannonList"].TakeEntries(BenchSlots).Select(SlotContent));
+        weaponCannonList.AddRange(saved["WeaponCannonList"].TakeEntries(FiringSlots).Select(SlotContent));
+        UnlockMaxCannonData = GetSavedCannonData(saved["UnlockMaxCannonData"].TakeCount(1));
         cb();
     }
 
@@ -79,5 +83,5 @@ public sealed partial class CannonModule : BaseModule
     }
 
     private int SlotContent(JToken saved) =>
-        saved.OptInt(0) is var content && content > 0 ? GetSavedCannonData(content).Level : content;
+        saved.TakeWhole(0) is var content && content > 0 ? GetSavedCannonData(content).Level : content;
 }

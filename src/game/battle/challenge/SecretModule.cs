@@ -34,12 +34,12 @@ public sealed class SecretModule : BaseModule
         // By level, so that a patch which adds or removes stages costs the player no pass.
         var saved = json[ToJsonKey()].OptObject();
         var entries = saved["SecretPointInfos"]
-            .OptArray()
+            .TakeEntries(rows.Count)
             .OfType<JObject>()
             .ToLookup(SecretPointInfo.LevelOf);
         foreach (var (level, data) in rows)
             stages.Add(level, entries[level].FirstOrDefault() is { } entry ? new(data, entry) : new(data));
-        FreeChallengeNum = saved["FreeChallengeNum"].OptInt(DayFreeChallengeNum);
+        FreeChallengeNum = saved["FreeChallengeNum"].TakeCount(DayFreeChallengeNum);
         cb();
     }
 

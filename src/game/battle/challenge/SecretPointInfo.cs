@@ -30,7 +30,7 @@ public sealed class SecretPointInfo
     public bool IsCannonUnlocked => Client.Ins.Cannon.UnlockMaxCannonData.Level >= Data.Level;
 
     /// <summary>The stage that an entry of the save belongs to.</summary>
-    public static int LevelOf(JObject saved) => saved["SecretPointData"].OptInt(1);
+    public static int LevelOf(JObject saved) => saved["SecretPointData"].TakeCount(1);
 
     public JObject ToJsonValue() => new() { ["SecretPointData"] = Data.Level, ["State"] = State.ToString() };
 }

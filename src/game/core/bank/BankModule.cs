@@ -25,7 +25,9 @@ public sealed class BankModule : BaseModule
             bankDic.Add(data.ID, data);
 
         Data = bankDic[Client.Ins.Player.CurrentRank.Rank];
-        BankCoinNum = json[ToJsonKey()].OptObject()["BankCoinNum"].OptDouble(Data.MaxCoin * StartingShare);
+        BankCoinNum = json[ToJsonKey()]
+            .OptObject()["BankCoinNum"]
+            .TakeAmount(Data.MaxCoin * StartingShare, PlayerModule.MostCoin);
         cb();
     }
 

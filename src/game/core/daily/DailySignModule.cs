@@ -53,8 +53,8 @@ public sealed class DailySignModule : BaseModule
             GemReward.Add(row[0].AsInt(), row[1].AsInt());
 
         var saved = json[ToJsonKey()].OptObject();
-        LastSignTime = saved["LastSignTime"].OptLong(0);
-        DayNum = saved["SignDayNum"].OptInt(0);
+        LastSignTime = saved["LastSignTime"].TakeStamp(0);
+        DayNum = saved["SignDayNum"].TakeCount(0, CycleDays);
         CheckSign();
 
         NotifyMark.SetParentNotify(Client.Ins.System.MainLeftNotifyMark);

@@ -46,9 +46,9 @@ public sealed class LuckyTurnModule : BaseModule
         NotifyMark.SetParentNotify(Client.Ins.System.MainLeftNotifyMark);
 
         var saved = json[ToJsonKey()].OptObject();
-        LastTurnTime = saved["LastTurnTime"].OptLong(0);
-        TodayTurnTimes = saved["TodayTurnTimes"].OptInt(0);
-        UpgradeTimes = saved["UpgradeTimes"].OptFloat(1);
+        LastTurnTime = saved["LastTurnTime"].TakeStamp(0);
+        TodayTurnTimes = saved["TodayTurnTimes"].TakeCount(0);
+        UpgradeTimes = saved["UpgradeTimes"].TakeAmount(1f, MaxUpgradeTimes, min: 1);
         isFirstOpenToday = saved["isFirstOpenToday"].OptBool(true);
         cb();
     }

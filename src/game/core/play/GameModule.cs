@@ -20,9 +20,9 @@ public sealed partial class GameModule : BaseModule
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
         var saved = json[ToJsonKey()].OptObject();
-        doubleSpeedTime = saved["doubleSpeedTime"].OptFloat(0);
-        fiveCoinTime = saved["fiveCoinTime"].OptFloat(0);
-        TodayTime235959 = saved["LastExitGameTime"].OptLong(SystemModule.TodayStart + LastSecondOfDay);
+        doubleSpeedTime = saved["doubleSpeedTime"].TakeAmount(0f, TimeLimit);
+        fiveCoinTime = saved["fiveCoinTime"].TakeAmount(0f, TimeLimit);
+        TodayTime235959 = saved["LastExitGameTime"].TakeStamp(SystemModule.TodayStart + LastSecondOfDay);
         Client.Ins.Timer.AddUpdateTimer(DayCheckInterval, () => isTomorrow());
         cb();
     }

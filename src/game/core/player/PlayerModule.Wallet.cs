@@ -18,7 +18,8 @@ public sealed partial class PlayerModule
 
     public int Diamond { get; private set; }
 
-    public void GetCoin(double coin) => Coin += coin;
+    /// <summary>A full wallet stays full, so that every sum it holds is one that a save can hold and show.</summary>
+    public void GetCoin(double coin) => Coin = Math.Min(Coin + coin, MostCoin);
 
     public void UseCoin(double coin) => Coin -= coin;
 

@@ -9,6 +9,9 @@ public sealed partial class PlayerModule : BaseModule
     /// <summary>The most seconds of merging that can be stored up.</summary>
     public const float TimeLimit = 1800;
 
+    /// <summary>The most coins a wallet holds: far beyond what years at the top rank earn, and shown as 10000AE.</summary>
+    public const double MostCoin = 1e30;
+
     private const double StartingCoins = 2000;
     private const int NicknameLength = 8;
 
@@ -40,15 +43,15 @@ public sealed partial class PlayerModule : BaseModule
         }
 
         var saved = json[ToJsonKey()].OptObject();
-        Coin = saved["Coin"].OptDouble(StartingCoins);
-        Diamond = saved["Diamond"].OptInt(0);
-        CurrentRank = rankDic.Nearest(saved["CurrentRank"].OptInt(1), "rank");
-        OnceMaxRank = rankDic.Nearest(saved["OnceMaxRank"].OptInt(1), "best rank");
+        Coin = saved["Coin"].TakeAmount(StartingCoins, MostCoin);
+        Diamond = saved["Diamond"].TakeCount(0);
+        CurrentRank = rankDic.Nearest(saved["CurrentRank"].TakeCount(1), "rank");
+        OnceMaxRank = rankDic.Nearest(saved["OnceMaxRank"].TakeCount(1), "best rank");
         Nickname = saved["Nickname"].OptString() is { Length: > 0 } name ? name : GetRandomNickname();
-        DestroyEnemyNum = saved["DestroyEnemyNum"].OptInt(0);
-        autoComposeTime = saved["autoComposeTime"].OptFloat(0);
-        OfflineTime = saved["OfflineTime"].OptLong(SystemModule.NowTimeStamp);
-        UnSpawnTriggerTimes = saved["UnSpawnTriggerTimes"].OptInt(0);
+        DestroyEnemyNum = saved["DestroyEnemyNum"].TakeCount(0);
+        autoComposeTime = saved["autoComposeTime"].TakeAmount(0f, TimeLimit);
+        OfflineTime = saved["OfflineTime"].TakeStamp(SystemModule.NowTimeStamp);
+        UnSpawnTriggerTimes = saved["UnSpawnTriggerTimes"].TakeCount(0);
         cb();
     }
 

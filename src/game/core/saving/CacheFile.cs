@@ -38,6 +38,14 @@ public static class CacheFile
 
     public static bool IsFileExist(string file) => File.Exists(RootDir + file);
 
+    /// <summary>The file's length in bytes, and 0 for one that is missing or cannot be looked at.</summary>
+    public static long SizeOf(string file)
+    {
+        long size = 0;
+        Try(() => size = new FileInfo(RootDir + file) is { Exists: true } info ? info.Length : 0);
+        return size;
+    }
+
     public static bool IsDirExist(string dir) => Directory.Exists(RootDir + dir);
 
     public static bool DeleteFile(string file) => Try(() => Disk.Current.Delete(RootDir + file));

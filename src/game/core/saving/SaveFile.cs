@@ -10,6 +10,12 @@ public sealed class SaveFile
     public const string Name = "SaveData";
     public const string PreviousName = Name + ".previous";
 
+    /// <summary>
+    /// The largest file that is read as a save. The game's own are a few kilobytes, so one beyond this is damage, and
+    /// is never held in memory.
+    /// </summary>
+    public const long LargestRead = 16 << 20;
+
     // What the game started from, until the modules have taken what they could of it.
     private JObject? startedFrom;
     private IReadOnlyList<string> sections = [];
@@ -21,6 +27,9 @@ public sealed class SaveFile
     // The save before is damaged, or holds what the damaged one lost, and goes aside once the game's own save is in
     // place: a start before that falls back on it.
     private bool isPreviousToGoAside;
+
+    // The save that the game started from holds values that it cannot hold, or that a module could not take.
+    private bool hasFaults;
 
     /// <summary>Which save the game goes on from, when it is not the newest.</summary>
     public SaveRecovery Recovery { get; private set; }
@@ -58,7 +67,7 @@ public sealed class SaveFile
             return new();
         if (!isMissing)
         {
-            if (Parse(Name) is { } save)
+            if (Parse(Name, out hasFaults) is { } save)
                 return startedFrom = save;
             Log.Warning("The save could not be read, and the one before it is tried.");
             isDamagedInPlace = true;
@@ -66,7 +75,7 @@ public sealed class SaveFile
         else
             Log.Warning("The save is missing, and the one before it is tried.");
 
-        if (Parse(PreviousName) is { } previous)
+        if (Parse(PreviousName, out hasFaults) is { } previous)
         {
             Recovery = isMissing ? SaveRecovery.Missing : SaveRecovery.Previous;
             return startedFrom = previous;
@@ -85,7 +94,7 @@ public sealed class SaveFile
     {
         if (startedFrom is not null)
         {
-            IsDamagedInPart = IsDamaged(startedFrom, taken);
+            IsDamagedInPart = hasFaults || IsDamaged(startedFrom, taken);
             startedFrom = null;
             if (IsDamagedInPart)
             {
@@ -95,10 +104,20 @@ public sealed class SaveFile
             }
             // A recovery that was cut short can leave a damaged save before this one, which a save would push out.
             else if (Recovery == SaveRecovery.None && CacheFile.IsFileExist(PreviousName))
-                isPreviousToGoAside = Parse(PreviousName) is not { } previous || IsDamaged(previous, taken);
+                isPreviousToGoAside =
+                    Parse(PreviousName, out var isFaulty) is not { } previous
+                    || isFaulty
+                    || IsDamaged(previous, taken);
         }
         if (Notice is { } notice)
             SaveNotices.Add(notice);
+    }
+
+    /// <summary>A module could not take a member of the save it started from, which is told and kept aside.</summary>
+    public void Reject(string why)
+    {
+        Log.Warning(why);
+        hasFaults = true;
     }
 
     /// <summary>Whether the progress is on disk. A failure is told once, and the next write tries again.</summary>
@@ -167,13 +186,36 @@ public sealed class SaveFile
     private static bool IsDamaged(JObject read, JObject taken) =>
         taken.Keys.Any(name => read[name] is { IsNone: false, IsObject: false }) || !AreAlike(read, taken);
 
-    // A read can fail for a moment, and a save that cannot be read is set aside as damaged.
-    private JObject? Parse(string file) =>
-        (CacheFile.Read(file, out var text) || CacheFile.Read(file, out text))
-        && JObject.OptParse(text, null) is { } save
-        && sections.Any(name => save[name].IsObject)
-            ? save
-            : null;
+    /// <summary>The save in a file, or null when it is none.</summary>
+    /// <param name="isFaulty">Some of its values could not be held, and were read as null.</param>
+    /// <remarks>A read can fail for a moment, and a save that cannot be read is set aside as damaged.</remarks>
+    private JObject? Parse(string file, out bool isFaulty)
+    {
+        isFaulty = false;
+        if (CacheFile.SizeOf(file) > LargestRead)
+        {
+            Log.Warning($"\"{file}\" is larger than any save, and is not read.");
+            return null;
+        }
+        if (!CacheFile.Read(file, out var text) && !CacheFile.Read(file, out text))
+            return null;
+        List<JsonLimitException> faults = [];
+        JObject? save;
+        try
+        {
+            save = JToken.Parse(text, faults) as JObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        if (save is null || !sections.Any(name => save[name].IsObject))
+            return null;
+        foreach (var fault in faults)
+            Log.Warning($"\"{file}\" holds a value that can't be read: {fault.Message}");
+        isFaulty = faults.Count > 0;
+        return save;
+    }
 
     /// <summary>Whether every member that both have is of one kind in both, and so is every entry of a list.</summary>
     /// <remarks>A member missing from either stands for its default, in a section or in an entry of a list alike.</remarks>

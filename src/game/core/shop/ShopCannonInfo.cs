@@ -5,8 +5,8 @@ public sealed class ShopCannonInfo(CannonData data)
 {
     /// <param name="data">The level whose place in the list the entry has.</param>
     public ShopCannonInfo(CannonData data, JObject saved)
-        : this(Client.Ins.Cannon.GetSavedCannonData(saved["CannonData"].OptInt(data.Level))) =>
-        BuyTimes = saved["BuyTimes"].OptInt(0);
+        : this(Client.Ins.Cannon.GetSavedCannonData(saved["CannonData"].TakeCount(data.Level))) =>
+        BuyTimes = saved["BuyTimes"].TakeCount(0, ShopModule.MostBuyTimes);
 
     public CannonData CannonData { get; } = data;
     public int BuyTimes { get; set; }

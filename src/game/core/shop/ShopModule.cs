@@ -8,6 +8,11 @@ public sealed class ShopModule : BaseModule
 
     private const float FirstLevelPrice = 100;
 
+    /// <summary>Beyond so many purchases of one level, its price would pass every number that it is reckoned in.</summary>
+    public static readonly int MostBuyTimes = (int)(
+        MathF.Log(float.MaxValue / FirstLevelPrice) / PriceGrowth
+    );
+
     /// <summary>The top cannon level from which the shop has a cannon to give for a video.</summary>
     private const int FreeCannonLevel = 10;
 
@@ -50,7 +55,7 @@ public sealed class ShopModule : BaseModule
         var saved = json[ToJsonKey()].OptObject();
 
         // The list is in level order, and may date from a longer or shorter cannon table.
-        var counters = saved["cannonInfoArray"].OptArray();
+        var counters = saved["cannonInfoArray"].TakeEntries(Client.Ins.Cannon.cannonDic.Count).ToList();
         foreach (var (level, data) in Client.Ins.Cannon.cannonDic)
             cannonInfoDic.Add(
                 level,
@@ -104,5 +109,5 @@ public sealed class ShopModule : BaseModule
 
     private static int BoughtLevel<TRow>(Dictionary<int, TRow> line, JToken saved, string what)
         where TRow : ShopBuffData =>
-        saved.OptInt(0) is > 0 and var level ? line.Nearest(level, what).Level : 0;
+        saved.TakeCount(0) is > 0 and var level ? line.Nearest(level, what).Level : 0;
 }

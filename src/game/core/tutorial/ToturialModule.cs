@@ -23,9 +23,9 @@ public sealed partial class ToturialModule : BaseModule
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
         var saved = json[ToJsonKey()].OptObject();
-        NowToturial = saved["NowToturial"].OptInt(ToturialStep.Buy);
-        NewSavePoint = saved["NewSavePoint"].OptInt(0);
-        BuyCannonCount = saved["BuyCannonCount"].OptInt(0);
+        NowToturial = saved["NowToturial"].TakeCount(ToturialStep.Buy, ToturialStep.Finished);
+        NewSavePoint = saved["NewSavePoint"].TakeCount(0, 1);
+        BuyCannonCount = saved["BuyCannonCount"].TakeCount(0);
         if (saved["IsFirstEnter"].OptBool(true))
             StatEvent.新手引导.Trigger("进入游戏", 1);
         IsFirstEnter = false;

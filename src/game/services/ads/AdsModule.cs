@@ -14,8 +14,8 @@ public sealed partial class AdsModule : BaseModule
     public void Init(JsonLiteDB db, JObject json, Action cb)
     {
         var saved = json[ToJsonKey()].OptObject();
-        LastAdsTime = saved[nameof(LastAdsTime)].OptLong(0);
-        TodayAdsClickTimes = saved[nameof(TodayAdsClickTimes)].OptInt(0);
+        LastAdsTime = saved[nameof(LastAdsTime)].TakeStamp(0);
+        TodayAdsClickTimes = saved[nameof(TodayAdsClickTimes)].TakeCount(0);
         if (LastAdsTime > 0 && LastAdsTime < SystemModule.TodayStart)
         {
             StatEvent.每日观看.Trigger($"观看{TodayAdsClickTimes}次", 1);

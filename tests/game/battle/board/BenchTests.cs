@@ -18,7 +18,12 @@ public sealed class BenchTests
             game.SavedBench
         );
         Assert.Equal([1, 0, 0, 0, 2], game.SavedFiring);
-        foreach (var loss in (string[])["fills 18 slots", "fills 6 slots", "level 99", "has -7", "has -1"])
+        // The save is cut to the board as it is read.
+        Assert.Equal(
+            (CannonModule.BenchSlots, CannonModule.FiringSlots),
+            (game.Bench.Count, game.Firing.Count)
+        );
+        foreach (var loss in (string[])["has 18 entries", "has 6 entries", "level 99", "has -7", "has -1"])
             Assert.Contains(game.Log.Lines, line => line.Message.Contains(loss));
     }
 

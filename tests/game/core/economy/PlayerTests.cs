@@ -75,15 +75,19 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void A_wallet_full_of_diamonds_stays_full_and_is_saved_so()
+    public void A_full_wallet_stays_full_and_is_saved_so_and_read_again()
     {
         using var game = GameDriver.Start(Saves.Settled);
 
         Player.GetDiamond(int.MaxValue);
         Player.GetDiamond(int.MaxValue);
+        Player.GetCoin(PlayerModule.MostCoin);
+        Player.GetCoin(PlayerModule.MostCoin);
+        game.Restart();
 
-        Assert.Equal(int.MaxValue, Player.Diamond);
+        Assert.Equal((int.MaxValue, PlayerModule.MostCoin), (Player.Diamond, Player.Coin));
         Assert.Equal(int.MaxValue, game.Saved.Get("ModPlayer.Diamond").AsInt());
+        Assert.Null(Client.Ins.SaveFile.Notice);
         Player.UseDiamond(1);
         Assert.Equal(int.MaxValue - 1, Player.Diamond);
     }

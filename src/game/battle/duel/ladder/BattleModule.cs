@@ -40,13 +40,13 @@ public sealed partial class BattleModule : BaseModule
         battleList.AddRange(db.Rows("Battle").Select(row => new BattleData(row)));
 
         var saved = json[ToJsonKey()].OptObject();
-        CurrentScore = saved["CurrentScore"].OptInt(StartingScore);
-        ChangingRanking = saved["ChangingRanking"].OptInt(0);
+        CurrentScore = saved["CurrentScore"].TakeCount(StartingScore);
+        ChangingRanking = saved["ChangingRanking"].TakeCount(0);
         Client.Ins.LeaderBoard.GetLeaderBoard(
             (_, ranking) =>
             {
-                CurrentRanking = saved["CurrentRanking"].OptInt(ranking);
-                OnceRewardRanking = saved["OnceRewardRanking"].OptInt(ranking);
+                CurrentRanking = saved["CurrentRanking"].TakeCount(ranking);
+                OnceRewardRanking = saved["OnceRewardRanking"].TakeCount(ranking);
             }
         );
         CurBattleData = GetBattleData(CurrentRanking);

@@ -21,10 +21,17 @@ public sealed partial class LeaderBoardModule : BaseModule
         playerDataList.AddRange(db.Rows("LeaderBoard").Select(row => new LeaderPlayerData(row)));
 
         var saved = json[ToJsonKey()].OptObject();
-        LastFloatTime = saved["LastFloatTime"].OptLong(0);
-        // As numbers, which they are written as, so that an entry that is none shows as damage of the save.
-        ATKRatios = JArray.From(saved["ATKRatios"].OptArray(), entry => (JToken)entry.OptFloat(0));
-        ScoreRatios = JArray.From(saved["ScoreRatios"].OptArray(), entry => (JToken)entry.OptInt(0));
+        LastFloatTime = saved["LastFloatTime"].TakeStamp(0);
+        // As numbers, which they are written as, so that an entry that is none shows as damage of the save; and
+        // one for each row at most, since the lists are written back whole.
+        ATKRatios = JArray.From(
+            saved["ATKRatios"].TakeEntries(playerDataList.Count),
+            entry => (JToken)entry.TakeNumber(0)
+        );
+        ScoreRatios = JArray.From(
+            saved["ScoreRatios"].TakeEntries(playerDataList.Count),
+            entry => (JToken)entry.TakeWhole(0)
+        );
         if (LastFloatTime < SystemModule.TodayStart)
             FloatEnemyInfo();
 
