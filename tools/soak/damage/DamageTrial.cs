@@ -16,14 +16,31 @@ internal sealed class DamageTrial : Trial
         "starts with one section of the save before spoiled, and the save damaged or gone";
     private const string OneEntry = "starts with an entry of a list in the save of the wrong kind";
     private const string DiskFailing = "fails the disk from a moment of a recovery on";
+    private const string OneNumber =
+        "starts with a number of the save that the game cannot hold or never writes";
 
     // What a section, or an entry of a list, can become that no module can read.
     private static readonly JToken[] Unreadable = [new JArray { 9 }, 7, "x"];
 
+    // What a number of the save can become in its text that is wrong for every one: beyond a double, nested too
+    // deep, of the wrong sign, or no number.
+    private static readonly string[] Unholdable =
+    [
+        "1e400",
+        "-1e400",
+        new('9', 400),
+        new string('[', 100_000) + new string(']', 100_000),
+        "-5000",
+        "\"NaN\"",
+    ];
+
+    // Stands in the save's text for a value that a tree cannot hold.
+    private const string Placeholder = "\"<unholdable>\"";
+
     public override string Name => "damage";
 
     public override IEnumerable<string> Goals =>
-        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, DiskFailing];
+        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, OneNumber, DiskFailing];
 
     // A seed decides where files are cut, and what the garbage is.
     public override int Seeds(bool isShort) => isShort ? 1 : 4;
@@ -98,6 +115,22 @@ internal sealed class DamageTrial : Trial
                 keptAside: bytes
             );
             tally.Add(OneEntry);
+        }
+
+        // Only the member is lost, and the file is kept aside.
+        foreach (var (i, (section, member)) in Numbers(save).Index())
+        {
+            var wrong = Unholdable[(i + seed) % Unholdable.Length];
+            var spoiled = (JObject)save.Copy();
+            spoiled[section][member] = Placeholder[1..^1];
+            var bytes = Encoding.UTF8.GetBytes(spoiled.ToString().Replace(Placeholder, wrong));
+            Try(
+                $"{SaveFile.Name}, \"{section}.{member}\" as {(wrong.Length > 20 ? wrong[..20] + "…" : wrong)}",
+                folder => WriteAsOnlySave(folder, bytes),
+                lostSection: section,
+                keptAside: bytes
+            );
+            tally.Add(OneNumber);
         }
 
         Try($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)));
@@ -223,6 +256,14 @@ internal sealed class DamageTrial : Trial
         where save[section] is JObject
         from member in save[section].AsObject().Keys
         where save[section][member] is JArray { Count: > 0 }
+        select (section, member);
+
+    /// <summary>Every member of a section that is a number, by its section and its name.</summary>
+    private static IEnumerable<(string Section, string Member)> Numbers(JObject save) =>
+        from section in save.Keys
+        where save[section] is JObject
+        from member in save[section].AsObject().Keys
+        where save[section][member].IsNumber
         select (section, member);
 
     private static IOException NoSpace(string path) => new($"No space left on device : '{path}'", 28);
