@@ -24,17 +24,17 @@ public static class CommonUtility
         (1e3, "K"),
     ];
 
-    // The digits that a sum is shown with at most; from a number of the top unit this large on, the general format
-    // would write them with an exponent.
+    // The digits that a sum is shown with at most; from a number of the top unit that rounds to 10^15 in them on,
+    // the general format would write it with an exponent.
     private const int ShownDigits = 15;
-    private const double ExponentFrom = 1e15;
+    private const double ExponentFrom = 999_999_999_999_999.5;
 
     /// <summary>A sum as the player reads it: 999, 1.23K, 2.5M, and never with an exponent before its unit.</summary>
     public static string FormatBigNum(double num, int fixNum = 2)
     {
         foreach (var (size, suffix) in units)
             if (num >= size && Math.Round(num / size, fixNum) is var count)
-                return $"{(count < ExponentFrom ? $"{count:G15}" : Whole(count))}{suffix}";
+                return $"{(count < ExponentFrom || !double.IsFinite(count) ? $"{count:G15}" : Whole(count))}{suffix}";
         // Adding zero turns a negative zero into a plain one.
         return $"{Math.Round(num) + 0.0:G15}";
     }

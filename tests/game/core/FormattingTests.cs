@@ -21,6 +21,7 @@ public sealed class FormattingTests
     [InlineData(1e27, "10AE")]
     [InlineData(PlayerModule.MostCoin, "10000AE")]
     [InlineData(9.99999999999999e40, "999999999999999AE")]
+    [InlineData(9.999999999999996e40, "1000000000000000AE")]
     [InlineData(1e41, "1000000000000000AE")]
     [InlineData(2.71828182845904e53, "2718281828459040000000000000AE")]
     public void Sums_are_shortened(double sum, string text) =>

@@ -46,6 +46,7 @@ public sealed class HandEditedSaveTests : IDisposable
             { "ModGame.doubleSpeedTime", "1e9", "0" },
             { "ModBattle.CurrentScore", "-7", "200" },
             { "ModShop.cannonInfoArray.0.BuyTimes", "100000", "0" },
+            { "LeaderBoard.ScoreRatios.0", "300000000", "0" },
             // Too deep, and too long.
             { "ModBank", Nested(100_000), """{"BankCoinNum":810.0}""" },
             {
@@ -54,11 +55,6 @@ public sealed class HandEditedSaveTests : IDisposable
                 "[5,4,3,0,-1,3,3,3,3,3,3,3,3,3]"
             },
             { "ModCannon.WeaponCannonList", Lengthened + ",2", null },
-            {
-                "LeaderBoard.ATKRatios",
-                Lengthened + string.Concat(Enumerable.Repeat(",0.01", 100_000)),
-                null
-            },
         };
 
     [Theory]
@@ -105,6 +101,23 @@ public sealed class HandEditedSaveTests : IDisposable
         game.WaitUntil(() => game.Reads(LString.Save_Previous.ToLocalized()), seconds: 3);
         Assert.Equal(77, Client.Ins.Player.Diamond);
         Assert.Equal(huge.Length, new FileInfo(Assert.Single(Aside)).Length);
+    }
+
+    [Fact]
+    public void A_list_from_a_longer_table_is_cut_to_the_table_as_it_is_read_and_is_no_damage()
+    {
+        Client.Ins.Save();
+        var good = game.Saved;
+        var lengthened = (JObject)good.Copy();
+        foreach (var list in (string[])["ATKRatios", "ScoreRatios"])
+            lengthened["LeaderBoard"][list].AsArray().AddRange(Enumerable.Repeat(1, 100_000));
+
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath, lengthened.ToString()));
+        Client.Ins.Save();
+
+        Assert.Equal(Comparable(good), Comparable(game.Saved));
+        Assert.Null(Client.Ins.SaveFile.Notice);
+        Assert.Empty(Aside);
     }
 
     private static string Nested(int depth) => new string('[', depth) + new string(']', depth);

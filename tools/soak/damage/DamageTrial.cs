@@ -127,7 +127,9 @@ internal sealed class DamageTrial : Trial
             Try(
                 $"{SaveFile.Name}, \"{section}.{member}\" as {(wrong.Length > 20 ? wrong[..20] + "…" : wrong)}",
                 folder => WriteAsOnlySave(folder, bytes),
-                lostSection: section,
+                // The player's name, diamonds and cannons must stay unless the member is one of them, or is one whose
+                // default offers diamonds again, as a new best cannon or a new day's sign-in does.
+                lostSection: section == "ModPlayer" && member != "Diamond" ? null : section,
                 keptAside: bytes
             );
             tally.Add(OneNumber);

@@ -83,5 +83,7 @@ public sealed partial class CannonModule : BaseModule
     }
 
     private int SlotContent(JToken saved) =>
-        saved.TakeWhole(0) is var content && content > 0 ? GetSavedCannonData(content).Level : content;
+        saved.TakeWhole(0, int.MinValue, int.MaxValue) is var content && content > 0
+            ? GetSavedCannonData(content).Level
+            : content;
 }

@@ -34,7 +34,7 @@ public sealed class SecretModule : BaseModule
         // By level, so that a patch which adds or removes stages costs the player no pass.
         var saved = json[ToJsonKey()].OptObject();
         var entries = saved["SecretPointInfos"]
-            .TakeEntries(rows.Count)
+            .OptArray()
             .OfType<JObject>()
             .ToLookup(SecretPointInfo.LevelOf);
         foreach (var (level, data) in rows)

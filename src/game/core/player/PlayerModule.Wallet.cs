@@ -42,7 +42,8 @@ public sealed partial class PlayerModule
     /// <summary>Pays for a kill on the main field, and counts it towards the next rank.</summary>
     public void DestroyEnemy(IBounty enemy)
     {
-        DestroyEnemyNum++;
+        // A count as large as a save can hold stays there rather than wrap round.
+        DestroyEnemyNum = int.CreateSaturating(DestroyEnemyNum + 1L);
         if (enemy.Type == RewardType.Coin)
             GetCoin((long)(enemy.GetCoin * Client.Ins.Game.FiveCoin));
         else

@@ -18,13 +18,9 @@ public static class SavedMember
     public static int TakeCount(this JToken saved, int def, int max = int.MaxValue) =>
         (int)saved.Take(def, 0, max, isWhole: true);
 
-    /// <summary>A whole number of either sign, such as a drift in points.</summary>
-    public static int TakeWhole(this JToken saved, int def) =>
-        (int)saved.Take(def, int.MinValue, int.MaxValue, isWhole: true);
-
-    /// <summary>A number of either sign that a float holds, such as a drift in a share.</summary>
-    public static float TakeNumber(this JToken saved, float def) =>
-        (float)saved.Take(def, float.MinValue, float.MaxValue, isWhole: false);
+    /// <summary>A whole number from <paramref name="min"/> up to <paramref name="max"/>.</summary>
+    public static int TakeWhole(this JToken saved, int def, int min, int max) =>
+        (int)saved.Take(def, min, max, isWhole: true);
 
     /// <summary>A moment on the game's clock, in seconds.</summary>
     public static long TakeStamp(this JToken saved, long def)

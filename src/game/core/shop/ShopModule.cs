@@ -55,7 +55,7 @@ public sealed class ShopModule : BaseModule
         var saved = json[ToJsonKey()].OptObject();
 
         // The list is in level order, and may date from a longer or shorter cannon table.
-        var counters = saved["cannonInfoArray"].TakeEntries(Client.Ins.Cannon.cannonDic.Count).ToList();
+        var counters = saved["cannonInfoArray"].OptArray();
         foreach (var (level, data) in Client.Ins.Cannon.cannonDic)
             cannonInfoDic.Add(
                 level,

@@ -18,7 +18,7 @@ public sealed class BenchTests
             game.SavedBench
         );
         Assert.Equal([1, 0, 0, 0, 2], game.SavedFiring);
-        // The save is cut to the board as it is read.
+        // The save is cut to these as it is read, so they must be the board's.
         Assert.Equal(
             (CannonModule.BenchSlots, CannonModule.FiringSlots),
             (game.Bench.Count, game.Firing.Count)

@@ -22,6 +22,15 @@ public sealed class ScoreTests
     }
 
     [Fact]
+    public void A_score_as_large_as_a_save_holds_stays_there_after_a_win()
+    {
+        using var game = GameDriver.Start(Saves.Settled.WithScore(int.MaxValue));
+
+        Assert.True(Finish(isWin: true, int.MaxValue) > 0);
+        Assert.Equal(int.MaxValue, Battle.CurrentScore);
+    }
+
+    [Fact]
     public void The_stakes_fall_as_the_score_rises()
     {
         long[] scores = [-5, 200, 201, 1399, 1400, 1800, 2100, 2399, 2400];

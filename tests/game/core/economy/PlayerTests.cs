@@ -77,15 +77,19 @@ public sealed class PlayerTests
     [Fact]
     public void A_full_wallet_stays_full_and_is_saved_so_and_read_again()
     {
-        using var game = GameDriver.Start(Saves.Settled);
+        using var game = GameDriver.Start(Saves.Settled.With("ModPlayer", "DestroyEnemyNum", int.MaxValue));
 
         Player.GetDiamond(int.MaxValue);
         Player.GetDiamond(int.MaxValue);
         Player.GetCoin(PlayerModule.MostCoin);
         Player.GetCoin(PlayerModule.MostCoin);
+        Player.DestroyEnemy(new Kill(1));
         game.Restart();
 
-        Assert.Equal((int.MaxValue, PlayerModule.MostCoin), (Player.Diamond, Player.Coin));
+        Assert.Equal(
+            (int.MaxValue, PlayerModule.MostCoin, int.MaxValue),
+            (Player.Diamond, Player.Coin, Player.DestroyEnemyNum)
+        );
         Assert.Equal(int.MaxValue, game.Saved.Get("ModPlayer.Diamond").AsInt());
         Assert.Null(Client.Ins.SaveFile.Notice);
         Player.UseDiamond(1);

@@ -68,10 +68,6 @@ public abstract class SlotManager<T> : GenericSingleton<T>
 
     protected virtual void InitCannon()
     {
-        if (Saved.Count > Slots.Count)
-            Log.Warning(
-                $"The save fills {Saved.Count} slots of {Object}, which has {Slots.Count}; the rest is dropped."
-            );
         for (var index = 0; index < Math.Min(Saved.Count, Slots.Count); index++)
             Restore(index, Saved[index]);
         isInited = true;

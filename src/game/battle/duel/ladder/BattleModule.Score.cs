@@ -44,7 +44,7 @@ public sealed partial class BattleModule
     public void RefreshScore(bool isPlayerWin, Action<int> onDone)
     {
         var change = isPlayerWin ? GetScoreWhenSelfWin(true) : GetScoreWhenOtherWin(true);
-        CurrentScore = Math.Max(0, CurrentScore + change);
+        CurrentScore = (int)Math.Clamp((long)CurrentScore + change, 0, int.MaxValue);
         StatEvent.匹配对战.Trigger(isPlayerWin ? "胜利" : "失败", 1);
         CurMatchPlayer = null;
         DefuseAIChallenge();

@@ -2,8 +2,6 @@ namespace GameClient;
 
 public sealed partial class LeaderBoardModule
 {
-    private const int FiringSlots = 5;
-
     /// <summary>How many levels an opponent's cannon may be above or below the player's.</summary>
     private const int LevelSpread = 2;
 
@@ -26,7 +24,7 @@ public sealed partial class LeaderBoardModule
     {
         var cannons = Client.Ins.Cannon;
         List<int> levels = [];
-        for (var slot = 0; slot < FiringSlots; slot++)
+        for (var slot = 0; slot < CannonModule.FiringSlots; slot++)
         {
             // A new player's list is shorter than the row of slots.
             var level =

@@ -4,6 +4,17 @@ namespace GameClient;
 public sealed partial class LeaderBoardModule : BaseModule
 {
     private const int FirstPlaceOffBoard = 21;
+
+    // Each day's drift lies in these bounds, by the dice of the day's drift.
+    private const float LeastDailyAttackDrift = -0.02f,
+        MostDailyAttackDrift = 0.06f;
+    private const int LeastDailyScoreDrift = -20,
+        MostDailyScoreDrift = 30;
+
+    // A century of the largest daily drift, beyond which no save of the game can have come.
+    private const int DaysInACentury = 36_525;
+    private const float MostAttackDrift = MostDailyAttackDrift * DaysInACentury;
+    private const int MostScoreDrift = MostDailyScoreDrift * DaysInACentury;
     private const int PlacesPerPoint = 10;
 
     private readonly List<LeaderPlayerData> playerDataList = [];
@@ -23,14 +34,15 @@ public sealed partial class LeaderBoardModule : BaseModule
         var saved = json[ToJsonKey()].OptObject();
         LastFloatTime = saved["LastFloatTime"].TakeStamp(0);
         // As numbers, which they are written as, so that an entry that is none shows as damage of the save; and
-        // one for each row at most, since the lists are written back whole.
+        // one for each row at most, since the lists are written back whole. A longer list is no damage: a patch may
+        // have shortened the table.
         ATKRatios = JArray.From(
-            saved["ATKRatios"].TakeEntries(playerDataList.Count),
-            entry => (JToken)entry.TakeNumber(0)
+            saved["ATKRatios"].OptArray().Take(playerDataList.Count),
+            entry => (JToken)entry.TakeAmount(0f, MostAttackDrift, min: -MostAttackDrift)
         );
         ScoreRatios = JArray.From(
-            saved["ScoreRatios"].TakeEntries(playerDataList.Count),
-            entry => (JToken)entry.TakeWhole(0)
+            saved["ScoreRatios"].OptArray().Take(playerDataList.Count),
+            entry => (JToken)entry.TakeWhole(0, -MostScoreDrift, MostScoreDrift)
         );
         if (LastFloatTime < SystemModule.TodayStart)
             FloatEnemyInfo();
@@ -66,8 +78,14 @@ public sealed partial class LeaderBoardModule : BaseModule
             scores = [];
         for (var i = 0; i < playerDataList.Count; i++)
         {
-            attacks.Add((ATKRatios.ElementAtOrDefault(i)?.OptFloat(0) ?? 0) + Dice.Float(-0.02f, 0.06f));
-            scores.Add((ScoreRatios.ElementAtOrDefault(i)?.OptInt(0) ?? 0) + Dice.Int(-20, 30));
+            attacks.Add(
+                (ATKRatios.ElementAtOrDefault(i)?.OptFloat(0) ?? 0)
+                    + Dice.Float(LeastDailyAttackDrift, MostDailyAttackDrift)
+            );
+            scores.Add(
+                (ScoreRatios.ElementAtOrDefault(i)?.OptInt(0) ?? 0)
+                    + Dice.Int(LeastDailyScoreDrift, MostDailyScoreDrift)
+            );
         }
         (ATKRatios, ScoreRatios, LastFloatTime) = (attacks, scores, SystemModule.NowTimeStamp);
         Client.Ins.Save();
