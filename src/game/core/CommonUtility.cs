@@ -34,7 +34,10 @@ public static class CommonUtility
     {
         foreach (var (size, suffix) in units)
             if (num >= size && Math.Round(num / size, fixNum) is var count)
-                return $"{(count < ExponentFrom || !double.IsFinite(count) ? $"{count:G15}" : Whole(count))}{suffix}";
+                // One string for the usual sum: a label of coins is made again many times a second.
+                return count < ExponentFrom || !double.IsFinite(count)
+                    ? $"{count:G15}{suffix}"
+                    : Whole(count) + suffix;
         // Adding zero turns a negative zero into a plain one.
         return $"{Math.Round(num) + 0.0:G15}";
     }
