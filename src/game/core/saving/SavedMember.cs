@@ -42,7 +42,7 @@ public static class SavedMember
     public static double TakeAmount(this JToken saved, double def, double max) =>
         saved.Take(def, 0, max, isWhole: false);
 
-    /// <summary>A sum or a time from <paramref name="min"/> up to <paramref name="max"/>.</summary>
+    /// <summary>A sum, a time or a drift from <paramref name="min"/> up to <paramref name="max"/>.</summary>
     public static float TakeAmount(this JToken saved, float def, float max, float min = 0) =>
         (float)saved.Take(def, min, max, isWhole: false);
 
