@@ -105,6 +105,13 @@ public sealed partial class ToturialModule
             ToturialDialog.Show(ToturialType.OpenSecret);
             Client.Ins.Save();
         }
+        else if (Is(MainBoard.EventShowMainBoard, upTo: ToturialStep.Stages) && Client.Ins.Secret.IsRevealed)
+        {
+            // The lesson was taken back unseen (see Unseen); it was counted when it was first given.
+            NowToturial = ToturialStep.Shop;
+            ToturialDialog.Show(ToturialType.OpenSecret);
+            Client.Ins.Save();
+        }
         else if (Is(PlayerModule.EventOnOpenShop, upTo: ToturialStep.Shop))
         {
             ToturialDialog.Show(ToturialType.OpenShop);
@@ -121,6 +128,19 @@ public sealed partial class ToturialModule
         }
 
         bool Is(ClientEvent awaited, int upTo) => eventType == awaited && NowToturial <= upTo;
+    }
+
+    /// <summary>
+    /// A scene switch has closed the overlay on a lesson that counted as taught once it was given. The lesson is taken
+    /// back, so that its rule gives it again: the stages' at the main board's next showing, whether on the way home or
+    /// at the next start, and the rank's at the next kill.
+    /// </summary>
+    public void Unseen(ToturialType panel)
+    {
+        if (panel == ToturialType.OpenSecret && NowToturial == ToturialStep.Shop)
+            NowToturial = ToturialStep.Stages;
+        else if (panel == ToturialType.UpgradeLevel && NowToturial <= ToturialStep.RankUp)
+            NewSavePoint = 0;
     }
 
     private void Reach(int step, string label)

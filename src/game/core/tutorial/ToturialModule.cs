@@ -6,7 +6,7 @@ public sealed partial class ToturialModule : BaseModule
     /// <summary>Raised at the first change of rank, which ends the lessons of the main field.</summary>
     public static readonly ClientEvent EventOnToturialOver = new();
 
-    /// <summary>One of <see cref="ToturialStep"/>. It only grows.</summary>
+    /// <summary>One of <see cref="ToturialStep"/>. It only grows, but for a lesson taken back unseen.</summary>
     public int NowToturial { get; private set; }
 
     /// <summary>1 once the rank-up panel has had its one showing.</summary>

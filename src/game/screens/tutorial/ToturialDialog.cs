@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>The tutorial's overlay. It shows one panel at a time, and decides nothing.</summary>
-public sealed class ToturialDialog : SingleUiBehaviour<ToturialDialog>
+public sealed class ToturialDialog : SingleUiBehaviour<ToturialDialog>, IOwedScreen
 {
     /// <summary>By <see cref="ToturialType"/>.</summary>
     public required IReadOnlyList<SceneObject> goToturials { get; init; }
@@ -33,6 +33,13 @@ public sealed class ToturialDialog : SingleUiBehaviour<ToturialDialog>
                 index = i;
             goToturials[i].Active = i == (int)type;
         }
+    }
+
+    // The tutorial's rules give a lesson again by themselves.
+    Action? IOwedScreen.OnTornAway()
+    {
+        Client.Ins.Toturial.Unseen((ToturialType)index);
+        return null;
     }
 
     protected override void OnDisable()

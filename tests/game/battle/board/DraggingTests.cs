@@ -139,38 +139,81 @@ public sealed class DraggingTests
         Assert.True(game.IsShowing<UnlockCannonDialog>());
     }
 
+    // The stages open at level 6: merging into it also gives the tutorial's lesson about them, and their button shows
+    // only after it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_level_cleared_by_a_switch_or_a_restart_before_it_has_grown_is_paid_and_announced_on_return(
-        bool restarts
+    [InlineData("Duel", 5, true)]
+    [InlineData("Challenger", 5, true)]
+    [InlineData("Restart", 5, true)]
+    [InlineData("Stages", 6, false)]
+    public void A_new_level_merged_just_before_leaving_the_main_board_is_paid_and_announced_on_return(
+        string road,
+        int level,
+        bool lesson
     )
     {
         using var game = Slots.Quiet(
-            Saves.WithBench(6, 6).WithDiamonds(0).With("ToturialModule", "NowToturial", 5)
+            Saves
+                .WithBench(level, level)
+                .WithFiring(4, 4, 4, 4, 4)
+                .WithRivalsAsInTheTable()
+                .WithDiamonds(0)
+                .With("ToturialModule", "NowToturial", lesson ? ToturialStep.Stages : ToturialStep.Shop)
         );
-        var reward = Client.Ins.Cannon.cannonDic[7].UnLockReward;
+        if (road == "Challenger")
+            game.WaitUntil(() => Client.Ins.Battle.ChallengePlayer is not null);
+        var reward = Client.Ins.Cannon.cannonDic[level + 1].UnLockReward;
+
+        // As quick as a hand: the new cannon grows, and is announced, while the way out is being taken.
         game.Drag(game.Bench[0].ScreenPoint(), game.Bench[1].ScreenPoint(), frames: 2);
-        game.Wait(seconds: 0.1);
-        if (restarts)
-            Client.Ins.RestartGame();
-        else
+        switch (road)
         {
-            game.Click(game.OnBoard("Stages"));
-            game.Click(game.StageCell(6));
-            game.WaitForStageResult();
-            game.Tap(Key.Escape);
+            case "Duel":
+                game.Click(game.In<MainBoard>("Duel"));
+                game.Step();
+                game.Click(game.In<LeaderBoard>("Match"));
+                game.WaitUntil(game.IsShowing<UnlockCannonDialog>);
+                GoHomeFromDuel();
+                break;
+            case "Challenger":
+                game.Click(game.In<MainBoard>("Challenger"));
+                game.Step();
+                game.Click(game.In<ChallengeDialog>("Accept"));
+                GoHomeFromDuel();
+                break;
+            case "Restart":
+                game.Wait(seconds: 0.1);
+                Client.Ins.RestartGame();
+                break;
+            default:
+                game.Wait(seconds: 0.1);
+                game.Click(game.OnBoard("Stages"));
+                game.Click(game.StageCell(6));
+                game.WaitForStageResult();
+                game.Tap(Key.Escape);
+                break;
         }
         game.WaitForScene("Main");
         game.Wait(seconds: 0.5);
 
-        Assert.Equal((7, reward), (Client.Ins.Cannon.UnlockMaxCannonData.Level, Client.Ins.Player.Diamond));
+        Assert.Equal(
+            (level + 1, reward),
+            (Client.Ins.Cannon.UnlockMaxCannonData.Level, Client.Ins.Player.Diamond)
+        );
         Assert.Single(game.AllShowing<UnlockCannonDialog>());
         game.Tap(Key.Escape);
         game.Wait(seconds: 0.5);
         Assert.False(game.IsShowing<UnlockCannonDialog>());
-        Assert.Equal(ToturialType.OpenSecret, ToturialDialog.Panel);
-        Assert.True(game.IsShowing<ToturialDialog>());
+        Assert.Equal(lesson ? ToturialType.OpenSecret : null, ToturialDialog.Panel);
+        Assert.Equal(ToturialStep.Shop, game.Saved["ToturialModule"]["NowToturial"].AsInt());
+
+        void GoHomeFromDuel()
+        {
+            game.WaitForDuel();
+            game.TapAway(0);
+            game.WaitUntil(game.IsShowing<BattleEndDialog>);
+            game.ClickIn<BattleEndDialog>("OK");
+        }
     }
 
     [Fact]

@@ -154,6 +154,45 @@ public sealed class TutorialTests
         Assert.Equal([game.OnBoard("Stages")], ButtonsInReach(game));
     }
 
+    // The stages' lesson comes with the level that opens them, the rank's when the rank can go up.
+    [Theory]
+    [InlineData(OpenSecret)]
+    [InlineData(UpgradeLevel)]
+    public void A_lesson_that_a_switch_closes_is_given_again_even_when_the_game_ends_first(
+        ToturialType lesson
+    )
+    {
+        var stages = lesson == OpenSecret;
+        using var game = Slots.Quiet(
+            Saves
+                .WithBench(5, 5)
+                .With("ToturialModule", "NowToturial", stages ? ToturialStep.Stages : ToturialStep.RankUp)
+                .With("ToturialModule", "NewSavePoint", 0)
+        );
+        Give();
+        Assert.Equal(lesson, ToturialDialog.Panel);
+
+        game.StartDuel();
+        game.Restart();
+        game.Wait(seconds: 0.5);
+        if (!stages)
+        {
+            Assert.Null(ToturialDialog.Panel);
+            Give();
+        }
+
+        Assert.Equal(lesson, ToturialDialog.Panel);
+
+        void Give()
+        {
+            if (stages)
+                game.Drag(from: game.Bench[0], to: game.Bench[1]);
+            else
+                PlayerModule.EventOnCanUpgradeRank.Trigger();
+            game.Wait(seconds: 0.5);
+        }
+    }
+
     [Fact]
     public void Closing_the_overlay_leaves_a_dialog_above_it_open()
     {

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Announces a new highest cannon level, while the game stands still.</summary>
-public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep
+public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep, IOwedScreen
 {
     public required Text txtCannonName;
     public required Text txtNormalReward;
@@ -35,6 +35,9 @@ public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep
                 CloseScreen();
             }
         );
+
+    // The reward stays paid; only the news is shown again.
+    Action IOwedScreen.OnTornAway() => () => Show(data);
 
     protected override void OnEnable() => Clock.Scale = 0;
 
