@@ -63,7 +63,7 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
     public void RestartGame()
     {
         // Before saving, because a screen may still owe the player something, and so may the field as it goes.
-        ModMenu.Ins.CloseAll();
+        OwedScreens.CloseAll();
         Game.IsLoadingScene = true;
         GameManager.Ins.Pool.Clear();
         Utility.Ins.CancelDelays();

@@ -36,6 +36,8 @@ public sealed partial class ModMenu
         }
 
         MainBoard.Show();
+        // What a restart closed.
+        OwedScreens.ShowAgain();
         yield return Wait.EndOfFrame;
         LoadBoard.Hide();
 

@@ -5,9 +5,6 @@ public static class SceneSwitch
 {
     private static GameModule Game => Client.Ins.Game;
 
-    // What the screens closed on the way have handed back, kept through a duel or a stage for the main board.
-    private static readonly WorldLocal<List<Action>> owed = new(() => []);
-
     /// <summary>
     /// Replaces the scene, closes every screen and shows the new board. While one switch is under way, another is
     /// ignored; a button that also pays or charges asks <see cref="GameModule.IsLoadingScene"/> first.
@@ -35,7 +32,7 @@ public static class SceneSwitch
         yield return Wait.NextFrame;
 
         // The screens go before their scene does, so that none of them runs a step without it.
-        CloseAll();
+        OwedScreens.CloseAll();
         Utility.Ins.CancelDelays();
         if (!TryLoad(SceneOf(mode)))
             yield break;
@@ -44,37 +41,13 @@ public static class SceneSwitch
 
         // By then the new scene has had its first step. Whatever opened on the way would lie hidden under the board.
         yield return Wait.EndOfFrame;
-        CloseAll();
+        OwedScreens.CloseAll();
         showBoard();
         if (mode == GameMode.Normal)
-            ShowOwed();
+            OwedScreens.ShowAgain();
         LoadBoard.Hide();
         Game.IsLoadingScene = false;
         Client.Ins.Save();
-    }
-
-    private static void CloseAll()
-    {
-        var screens = ModMenu
-            .Ins.Pages.Reverse()
-            .SelectMany(page => page)
-            .SelectMany(group => group)
-            .SelectMany(item => item.UiStackBehaviours)
-            .OfType<IOwedScreen>();
-        foreach (var screen in screens.ToList())
-        {
-            if (screen.OnTornAway() is { } again)
-                owed.Value.Add(again);
-        }
-        ModMenu.Ins.CloseAll();
-    }
-
-    // In the order they were first shown, above the lessons that the board's own showing has given again.
-    private static void ShowOwed()
-    {
-        var due = owed.Value.ToList();
-        owed.Value.Clear();
-        due.ForEach(again => again());
     }
 
     private static bool TryLoad(string scene)

@@ -145,6 +145,7 @@ public sealed class DraggingTests
     [InlineData("Duel", 5, true)]
     [InlineData("Challenger", 5, true)]
     [InlineData("Restart", 5, true)]
+    [InlineData("Restart after the news", 5, true)]
     [InlineData("Stages", 6, false)]
     public void A_new_level_merged_just_before_leaving_the_main_board_is_paid_and_announced_on_return(
         string road,
@@ -183,6 +184,10 @@ public sealed class DraggingTests
                 break;
             case "Restart":
                 game.Wait(seconds: 0.1);
+                Client.Ins.RestartGame();
+                break;
+            case "Restart after the news":
+                game.WaitUntil(game.IsShowing<UnlockCannonDialog>);
                 Client.Ins.RestartGame();
                 break;
             default:
