@@ -20,14 +20,20 @@ public sealed partial class PlayerModule
 
     public int OfflineDoubleRewardCost => Client.Ins.System.GetMiscValue<int>("OfflineDoubleRewardCost");
 
+    // The player is here from the start on, so until the time away is settled it counts up to then, however long
+    // start-up takes and whether or not the window is minimised meanwhile.
+    private long startedAt;
+
     /// <summary>Seconds not yet paid for; negative when the clock has been set back.</summary>
     public long GetOfflineTime() =>
-        Client.IsInited && OfflineTime > 0 ? SystemModule.NowTimeStamp - OfflineTime : 0;
+        Client.IsInited && OfflineTime > 0
+            ? (IsOfflineSettled ? SystemModule.NowTimeStamp : startedAt) - OfflineTime
+            : 0;
 
     /// <summary>Pays the current rank's income for that many seconds, and starts the offline span anew.</summary>
     public long GetOfflineReward(float hookTime, Action<long>? onDone, bool isLimit)
     {
-        OfflineTime = SystemModule.NowTimeStamp;
+        OfflineTime = startedAt = SystemModule.NowTimeStamp;
         var hourly = HourlyIncome(Client.Ins.Enemy.GetEnemyData(CurrentRank.Rank)!);
         NowOfflineReward = (long)(
             isLimit

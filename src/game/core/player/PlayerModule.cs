@@ -50,7 +50,8 @@ public sealed partial class PlayerModule : BaseModule
         Nickname = saved["Nickname"].OptString() is { Length: > 0 } name ? name : GetRandomNickname();
         DestroyEnemyNum = saved["DestroyEnemyNum"].TakeCount(0);
         autoComposeTime = saved["autoComposeTime"].TakeAmount(0f, TimeLimit);
-        OfflineTime = saved["OfflineTime"].TakeStamp(SystemModule.NowTimeStamp);
+        startedAt = SystemModule.NowTimeStamp;
+        OfflineTime = saved["OfflineTime"].TakeStamp(startedAt);
         UnSpawnTriggerTimes = saved["UnSpawnTriggerTimes"].TakeCount(0);
         cb();
     }

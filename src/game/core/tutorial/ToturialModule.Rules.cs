@@ -131,9 +131,9 @@ public sealed partial class ToturialModule
     }
 
     /// <summary>
-    /// A scene switch or a restart has closed the overlay on a lesson that counted as taught once it was given. The lesson is taken
-    /// back, so that its rule gives it again: the stages' at the main board's next showing, whether on the way home or
-    /// at the next start, and the rank's at the next kill.
+    /// A scene switch or a restart has closed the overlay on a lesson that counted as taught once it was given. The
+    /// lesson is taken back, so that its rule gives it again: the stages' at the main board's next showing, whether on
+    /// the way home or at the next start, and the rank's at the next kill.
     /// </summary>
     public void Unseen(ToturialType panel)
     {

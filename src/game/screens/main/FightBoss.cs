@@ -30,6 +30,9 @@ public sealed class FightBoss : Singleton<FightBoss>, IFrameStep
 
     public Boss? boss { get; private set; }
 
+    /// <summary>A new rank's diamonds are paid, and its dialog waits for the banner to go.</summary>
+    public bool IsRewardDialogDue { get; private set; }
+
     private static PlayerModule Player => Client.Ins.Player;
 
     public void BtnFightBoss()
@@ -47,6 +50,7 @@ public sealed class FightBoss : Singleton<FightBoss>, IFrameStep
         var fade = banner.Get<OpacityGroup>();
         banner.Active = true;
         goFightBossMask.Active = false;
+        IsRewardDialogDue = isSuccess && !Player.IsAlreadyGetReward;
         new Sequence(this)
             .At(0, Tween.Slide(banner.Transform, bannerTop, seconds: 2))
             .At(1, Tween.Fade(fade, 0, seconds: 2))
@@ -57,8 +61,10 @@ public sealed class FightBoss : Singleton<FightBoss>, IFrameStep
             banner.Transform.LocalPosition = posOver;
             fade.Opacity = 1;
             banner.Active = false;
-            if (isSuccess && !Player.IsAlreadyGetReward)
-                RankRewardDialog.Show();
+            if (!IsRewardDialogDue)
+                return;
+            IsRewardDialogDue = false;
+            RankRewardDialog.Show();
         }
     }
 

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>The screen of the main mode. It owns no state of the game.</summary>
-public sealed partial class MainBoard : UIBehaviour, IFrameStep
+public sealed partial class MainBoard : UIBehaviour, IFrameStep, IOwedScreen
 {
     /// <summary>Just after the offline reward's, which goes first.</summary>
     internal const float SignInPromptDelay = 0.55f;
@@ -76,6 +76,10 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
         PlayerModule.EventOnRankChange.Remove(OnRefreshInfo);
     }
 
+    // A switch that starts while the banner of a new rank is up would take the rank's dialog with the board.
+    Action? IOwedScreen.OnTornAway() =>
+        FightBoss.Ins is { IsRewardDialogDue: true } ? RankRewardDialog.Show : null;
+
     private static IEnumerator<Wait> PromptSignIn()
     {
         yield return Wait.Seconds(SignInPromptDelay);
@@ -83,10 +87,12 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep
         // The offline reward goes first however slow the first frames are, and its dialog is not covered.
         while (!Player.IsOfflineSettled || sign.isOfflineRewardDialogShow)
             yield return Wait.NextFrame;
+        // A prompt that a switch took away is back by then.
         if (
             !sign.CanSign
             || sign.todayDailySignShowCount >= DailySignModule.DAILYSIGN_SHOW_TIMES_PER_DAY
             || !Client.Ins.Toturial.IsToturialOver
+            || DailySignDialog.Ins is not null
         )
             yield break;
         DailySignDialog.Show();

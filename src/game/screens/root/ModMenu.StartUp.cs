@@ -45,12 +45,15 @@ public sealed partial class ModMenu
         if (Client.Ins.Toturial.IsToturialOver)
         {
             yield return Wait.Seconds(OfflineRewardDelay);
+            // Over the main board, not over a duel or a stage that the player has hurried into.
+            while (Client.Ins.Game.Mode != GameMode.Normal || Client.Ins.Game.IsLoadingScene)
+                yield return Wait.NextFrame;
             OfflineRewardDialog.Show();
         }
         // In the tutorial the time away is passed over, as it is not offered.
         Client.Ins.Player.SettleOffline();
         if (Client.Ins.Toturial.IsToturialOver)
-            // The board prompts for the sign-in just after.
+            // The board's sign-in prompt goes before any notice.
             yield return Wait.Seconds(MainBoard.SignInPromptDelay - OfflineRewardDelay);
         // Also what a game closed too soon did not tell.
         foreach (var notice in SaveNotices.Untold)

@@ -36,6 +36,21 @@ public sealed class PlayerTests
         Assert.Equal(hour, Player.NowOfflineReward);
     }
 
+    [Fact]
+    public void Time_minimised_before_the_time_away_is_paid_counts_as_time_present()
+    {
+        using var game = GameDriver.Launch(Saves.Settled.WithCoins(0).WithAbsence(600));
+        game.WaitUntil(() => Client.IsInited);
+        game.World.Pause();
+        game.Time.Now += TimeSpan.FromHours(5);
+        game.World.Resume();
+
+        game.WaitUntil(game.IsShowing<OfflineRewardDialog>, seconds: 3);
+        var paid = Player.NowOfflineReward;
+        var hour = Player.GetOfflineReward(3600, null, isLimit: true);
+        Assert.InRange(paid, hour / 6, hour / 6 + hour / 360);
+    }
+
     [Theory]
     [InlineData(7, 0, 7)]
     [InlineData(7, 60, 35)]

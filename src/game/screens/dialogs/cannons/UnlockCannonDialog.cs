@@ -11,6 +11,9 @@ public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep, IOwedScreen
 
     private CannonData data = null!;
 
+    // Once the player has chosen the video, the news has been seen.
+    private bool isAnswered;
+
     public static void Show(CannonData data) =>
         ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/UnlockCannonDialog"], data);
 
@@ -26,7 +29,10 @@ public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep, IOwedScreen
     /// <summary>The unlock itself has paid the plain reward.</summary>
     public void BtnGet() => CloseScreen();
 
-    public void BtnAdsGet() =>
+    public void BtnAdsGet()
+    {
+        // A video pays even if a switch has closed the dialog meanwhile.
+        isAnswered = true;
         RewardedVideo.Play(
             "解锁炮塔奖励",
             () =>
@@ -35,9 +41,14 @@ public sealed class UnlockCannonDialog : UIBehaviour, IFrameStep, IOwedScreen
                 CloseScreen();
             }
         );
+    }
 
-    // The reward stays paid; only the news is shown again.
-    Action IOwedScreen.OnTornAway() => () => Show(data);
+    // The reward stays paid; only the news comes back, with the level's row as the tables have it then.
+    Action? IOwedScreen.OnTornAway()
+    {
+        var level = data.Level;
+        return isAnswered ? null : () => Show(Client.Ins.Cannon.GetCannonData(level)!);
+    }
 
     protected override void OnEnable() => Clock.Scale = 0;
 

@@ -1,12 +1,15 @@
 namespace UI;
 
 /// <summary>Tells what was earned while the player was away, and offers more of it.</summary>
-public sealed class OfflineRewardDialog : UIBehaviour
+public sealed class OfflineRewardDialog : UIBehaviour, IOwedScreen
 {
     private const long ShortestAbsence = 30;
 
     public required Text txtCoin;
     public required Text txtDiamondCost;
+
+    // Once the player has chosen more, by diamonds or a video, the dialog has been seen.
+    private bool isAnswered;
 
     private static PlayerModule Player => Client.Ins.Player;
 
@@ -15,16 +18,21 @@ public sealed class OfflineRewardDialog : UIBehaviour
     {
         var seconds = Player.GetOfflineTime();
         if (seconds >= ShortestAbsence)
-            Player.GetOfflineReward(seconds, Open, isLimit: true);
+            Player.GetOfflineReward(seconds, Pay, isLimit: true);
 
-        static void Open(long coins)
+        static void Pay(long coins)
         {
             if (coins <= 0)
                 return;
-            ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/OfflineRewardDialog"]);
+            Open();
             CommonTip.ShowCoins(coins);
         }
     }
+
+    private static void Open() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/OfflineRewardDialog"]);
+
+    // The coins stay paid; the offer of more comes back.
+    Action? IOwedScreen.OnTornAway() => isAnswered ? null : Open;
 
     public override void OnUIShow(object?[] args)
     {
@@ -42,12 +50,18 @@ public sealed class OfflineRewardDialog : UIBehaviour
 
     public void BtnDiamond()
     {
+        isAnswered = true;
         // No free diamonds are offered here.
         if (DiamondPrice.CheckWithoutOffer(Player.OfflineDoubleRewardCost))
             Player.DiamondGetOfflineReward(OnPaid);
     }
 
-    public void BtnAds() => RewardedVideo.Play("离线收益三倍", () => Player.AdsGetOfflineReward(OnPaid));
+    public void BtnAds()
+    {
+        // A video pays even if a switch has closed the dialog meanwhile.
+        isAnswered = true;
+        RewardedVideo.Play("离线收益三倍", () => Player.AdsGetOfflineReward(OnPaid));
+    }
 
     private void OnPaid(long coins)
     {

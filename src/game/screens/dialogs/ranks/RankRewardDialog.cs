@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Celebrates a rank reached for the first time. Its diamonds are paid already; a video pays them again.</summary>
-public sealed class RankRewardDialog : UIBehaviour
+public sealed class RankRewardDialog : UIBehaviour, IOwedScreen
 {
     public required Text txtCurRankName;
     public required Text txtATKBuff;
@@ -11,13 +11,19 @@ public sealed class RankRewardDialog : UIBehaviour
     public required Image imgBeforeRank;
     public required Image imgAfterRank;
 
+    // Once the player has chosen the video, the dialog has been seen.
+    private bool isAnswered;
+
     private static PlayerModule Player => Client.Ins.Player;
 
     public static void Show() => ModMenu.Ins.Overlay([Backdrop.Light, "UI/Menu/RankRewardDialog"]);
 
     public void BtnGet() => CloseScreen();
 
-    public void BtnAds() =>
+    public void BtnAds()
+    {
+        // A video pays even if a switch has closed the dialog meanwhile.
+        isAnswered = true;
         RewardedVideo.Play(
             "升段奖励双倍",
             () =>
@@ -26,6 +32,10 @@ public sealed class RankRewardDialog : UIBehaviour
                 CloseScreen();
             }
         );
+    }
+
+    // The diamonds stay paid; the news and its offer come back.
+    Action? IOwedScreen.OnTornAway() => isAnswered ? null : Show;
 
     public override void OnUIClose()
     {

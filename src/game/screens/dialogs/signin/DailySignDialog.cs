@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>The seven days of the sign-in cycle, and the two ways to claim today's diamonds.</summary>
-public sealed class DailySignDialog : SingleUiBehaviour<DailySignDialog>
+public sealed class DailySignDialog : SingleUiBehaviour<DailySignDialog>, IOwedScreen
 {
     public required SignItem[] days;
     public required SceneObject buttons;
@@ -22,6 +22,9 @@ public sealed class DailySignDialog : SingleUiBehaviour<DailySignDialog>
         ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/DailySignDialog"]);
         Cycle.HasShowDailySign = true;
     }
+
+    // The board's prompts are counted as they open, so one that a switch closes comes back, unless it is answered.
+    Action? IOwedScreen.OnTornAway() => Cycle.CanSign ? Show : null;
 
     public override void OnUIShow(object?[] args)
     {

@@ -1,0 +1,95 @@
+namespace Cubefall.Game.Tests;
+
+public sealed class OwedScreenTests
+{
+    private static PlayerModule Player => Client.Ins.Player;
+
+    [Theory]
+    [InlineData("the rank's news, before it opens")]
+    [InlineData("the rank's news")]
+    [InlineData("the coins earned away")]
+    [InlineData("the prompt to sign in")]
+    public void A_dialog_that_a_duel_takes_away_comes_back_on_the_main_board_and_pays_nothing_more(
+        string owed
+    )
+    {
+        var isRank = owed.StartsWith("the rank's");
+        using var game = Slots.Quiet(
+            owed switch
+            {
+                "the coins earned away" => Saves.BackAfterAnHour(),
+                "the prompt to sign in" => Saves.Settled.WithSignedDays(1),
+                _ => Saves.Settled.WithFiring(20, 20, 20).WithKillsForBoss(),
+            }
+        );
+        if (isRank)
+            game.SummonBoss();
+        Func<bool> isShowing = owed switch
+        {
+            "the rank's news, before it opens" => () => FightBoss.Ins!.IsRewardDialogDue,
+            "the rank's news" => game.IsShowing<RankRewardDialog>,
+            "the coins earned away" => game.IsShowing<OfflineRewardDialog>,
+            _ => game.IsShowing<DailySignDialog>,
+        };
+        game.WaitUntil(isShowing, seconds: 30);
+        var paid = (Player.Coin, Player.Diamond);
+
+        GoToDuelAndBack(game);
+
+        Assert.Single(
+            owed switch
+            {
+                "the coins earned away" => game.AllShowing<OfflineRewardDialog>(),
+                "the prompt to sign in" => game.AllShowing<DailySignDialog>(),
+                _ => game.AllShowing<RankRewardDialog>(),
+            }
+        );
+        Assert.Equal(paid, (Player.Coin, Player.Diamond));
+    }
+
+    [Fact]
+    public void News_whose_video_is_playing_as_a_duel_takes_it_is_not_shown_again_and_the_video_pays_once()
+    {
+        using var game = Slots.Quiet(Saves.WithBench(5, 5).WithDiamonds(0));
+        var reward = Client.Ins.Cannon.cannonDic[6].UnLockReward;
+        game.Drag(from: game.Bench[0], to: game.Bench[1]);
+        game.WaitUntil(game.IsShowing<UnlockCannonDialog>);
+        game.Host.Video = VideoEnding.Playing;
+        game.ClickIn<UnlockCannonDialog>("Video");
+
+        game.StartDuel();
+        game.Host.FinishVideo();
+        GoHome(game);
+
+        Assert.False(game.IsShowing<UnlockCannonDialog>());
+        Assert.Equal(2 * reward, Player.Diamond);
+    }
+
+    [Fact]
+    public void The_coins_earned_away_wait_for_the_main_board_when_the_player_hurries_into_a_duel()
+    {
+        using var game = GameDriver.Start(Saves.BackAfterAnHour().WithCoins(0));
+        game.StartDuel();
+        game.Wait(seconds: 2);
+        Assert.False(game.IsShowing<OfflineRewardDialog>());
+        Assert.Equal(0, Player.Coin);
+
+        GoHome(game);
+
+        Assert.True(game.IsShowing<OfflineRewardDialog>());
+        Assert.Equal(Player.NowOfflineReward, Player.Coin);
+    }
+
+    private static void GoToDuelAndBack(GameDriver game)
+    {
+        game.StartDuel();
+        GoHome(game);
+    }
+
+    private static void GoHome(GameDriver game)
+    {
+        SceneSwitch.To(GameMode.Normal, MainBoard.Show);
+        game.WaitForScene(GameUIInterface.SCENE_MAIN);
+        game.Wait(seconds: 1);
+    }
+}
