@@ -8,7 +8,7 @@ public sealed class OwedScreenTests
     [InlineData("the rank's news, before it opens")]
     [InlineData("the rank's news")]
     [InlineData("the coins earned away")]
-    [InlineData("the prompt to sign in")]
+    [InlineData("the day's last prompt to sign in")]
     public void A_dialog_that_a_duel_takes_away_comes_back_on_the_main_board_and_pays_nothing_more(
         string owed
     )
@@ -18,7 +18,7 @@ public sealed class OwedScreenTests
             owed switch
             {
                 "the coins earned away" => Saves.BackAfterAnHour(),
-                "the prompt to sign in" => Saves.Settled.WithSignedDays(1),
+                "the day's last prompt to sign in" => Saves.Settled.WithSignedDays(1),
                 _ => Saves.Settled.WithFiring(20, 20, 20).WithKillsForBoss(),
             }
         );
@@ -32,6 +32,9 @@ public sealed class OwedScreenTests
             _ => game.IsShowing<DailySignDialog>,
         };
         game.WaitUntil(isShowing, seconds: 30);
+        // As if the day's first had been closed, and this were the second, after a duel.
+        if (owed.EndsWith("sign in"))
+            Client.Ins.Sign.todayDailySignShowCount = DailySignModule.DAILYSIGN_SHOW_TIMES_PER_DAY;
         var paid = (Player.Coin, Player.Diamond);
 
         GoToDuelAndBack(game);
@@ -40,7 +43,7 @@ public sealed class OwedScreenTests
             owed switch
             {
                 "the coins earned away" => game.AllShowing<OfflineRewardDialog>(),
-                "the prompt to sign in" => game.AllShowing<DailySignDialog>(),
+                "the day's last prompt to sign in" => game.AllShowing<DailySignDialog>(),
                 _ => game.AllShowing<RankRewardDialog>(),
             }
         );
