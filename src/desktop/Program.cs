@@ -24,6 +24,11 @@ internal static class Program
     /// <returns>The exit code: not 0 when the progress could not be saved at the end.</returns>
     private static int Play(LaunchOptions options, ILogSink log)
     {
+        var content = FirstContent.Read(
+            GameContent.Open,
+            GameContent.FirstScene,
+            UI.GameUIInterface.SCENE_MAIN
+        );
         using var quit = new QuitRequest();
         using var claim = DataFolderClaim.Take(options.DataFolder);
         Display.Connect();
@@ -40,7 +45,7 @@ internal static class Program
                 Device = new DesktopDevice(quit),
                 Audio = speakers,
                 Log = log,
-                Resources = GameContent.Open(),
+                Resources = content.GetAwaiter().GetResult(),
                 ShippedFolder = GameContent.ShippedFolder,
                 DataFolder = options.DataFolder,
                 Disk = new ClaimedDisk(claim),
