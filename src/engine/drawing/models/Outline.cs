@@ -27,29 +27,36 @@ internal static class Outline
     public static Vector2 Blend(Vector2 own, Vector2 other, float crease) =>
         Vector2.Dot(own, other) > float.CosPi(crease / 180) ? Vector2.Normalize(own + other) : own;
 
-    public static Vector2[] Inset(Vector2[] polygon, float distance) =>
-        [
-            .. polygon.Select(
-                (corner, i) =>
-                {
-                    var (before, after) = (Outward(polygon, i - 1), Outward(polygon, i));
-                    return corner - (before + after) * distance / (1 + Vector2.Dot(before, after));
-                }
-            ),
-        ];
+    public static Vector2[] Inset(Vector2[] polygon, float distance)
+    {
+        var inset = new Vector2[polygon.Length];
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (before, after) = (Outward(polygon, i - 1), Outward(polygon, i));
+            inset[i] = polygon[i] - (before + after) * distance / (1 + Vector2.Dot(before, after));
+        }
+        return inset;
+    }
 
     public static Vector2[] Rounded(Vector2[] polygon, float reach)
     {
         const int Steps = 4;
-        return
-        [
-            .. from i in Enumerable.Range(0, polygon.Length)
-            let start = Toward(polygon[i], At(polygon, i - 1))
-            let end = Toward(polygon[i], At(polygon, i + 1))
-            from step in Enumerable.Range(0, Steps + 1)
-            let t = (float)step / Steps
-            select Vector2.Lerp(Vector2.Lerp(start, polygon[i], t), Vector2.Lerp(polygon[i], end, t), t),
-        ];
+        var rounded = new Vector2[polygon.Length * (Steps + 1)];
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var start = Toward(polygon[i], At(polygon, i - 1));
+            var end = Toward(polygon[i], At(polygon, i + 1));
+            for (var step = 0; step <= Steps; step++)
+            {
+                var t = (float)step / Steps;
+                rounded[i * (Steps + 1) + step] = Vector2.Lerp(
+                    Vector2.Lerp(start, polygon[i], t),
+                    Vector2.Lerp(polygon[i], end, t),
+                    t
+                );
+            }
+        }
+        return rounded;
 
         // Short of half way, so that two curves never share a point.
         Vector2 Toward(Vector2 corner, Vector2 neighbour) =>
@@ -59,10 +66,10 @@ internal static class Outline
     /// <summary>Covers a polygon by cutting off, again and again, a corner whose triangle holds no other corner.</summary>
     public static IEnumerable<(int A, int B, int C)> Triangles(Vector2[] polygon)
     {
-        var left = Enumerable.Range(0, polygon.Length).ToList();
-        while (
-            left.Count >= 3 && Enumerable.Range(0, left.Count).FirstOrDefault(IsFree, -1) is >= 0 and var tip
-        )
+        var left = new List<int>(polygon.Length);
+        for (var i = 0; i < polygon.Length; i++)
+            left.Add(i);
+        while (left.Count >= 3 && FreeTip() is >= 0 and var tip)
         {
             yield return Around(tip);
             left.RemoveAt(tip);
@@ -70,14 +77,34 @@ internal static class Outline
 
         (int, int, int) Around(int i) => (At(left, i - 1), left[i], At(left, i + 1));
 
+        int FreeTip()
+        {
+            for (var i = 0; i < left.Count; i++)
+                if (IsFree(i))
+                    return i;
+            return -1;
+        }
+
         bool IsFree(int i)
         {
             var (before, at, after) = Around(i);
             var (a, b, c) = (polygon[before], polygon[at], polygon[after]);
-            return Turn(a, b, c) > 0
-                && !left.Except([before, at, after])
-                    .Select(other => polygon[other])
-                    .Any(p => Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+            if (Turn(a, b, c) <= 0)
+                return false;
+            foreach (var other in left)
+            {
+                var p = polygon[other];
+                if (
+                    other != before
+                    && other != at
+                    && other != after
+                    && Turn(a, b, p) >= 0
+                    && Turn(b, c, p) >= 0
+                    && Turn(c, a, p) >= 0
+                )
+                    return false;
+            }
+            return true;
         }
     }
 

@@ -54,6 +54,9 @@ public abstract class Solid : Asset
             shape = Facets(shape);
         Dye(shape);
 
+        var copies = Ring * Row * (Mirrored ? 2 : 1);
+        whole.Vertices.EnsureCapacity(whole.Vertices.Count + copies * shape.Vertices.Count);
+        whole.Indices.EnsureCapacity(whole.Indices.Count + copies * shape.Indices.Count);
         var place =
             Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(Rotation));
         for (var turn = 0; turn < Ring; turn++)
@@ -81,19 +84,34 @@ public abstract class Solid : Asset
     private static Mesh Facets(Mesh smooth)
     {
         var flat = new Mesh();
-        foreach (var corners in smooth.Indices.Select(index => smooth.Vertices[index]).Chunk(3))
+        var (corners, indices) = (smooth.Vertices, smooth.Indices);
+        for (var i = 0; i + 2 < indices.Count; i += 3)
         {
-            var normal = Faces.Normal(corners[0].Position, corners[1].Position, corners[2].Position);
-            flat.AddFace([.. corners.Select(corner => corner with { Normal = normal })]);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            var normal = Faces.Normal(a.Position, b.Position, c.Position);
+            flat.AddFace(a with { Normal = normal }, b with { Normal = normal }, c with { Normal = normal });
         }
         return flat;
     }
 
+    /// <summary>The least and the greatest, or zeros when there are none.</summary>
+    private static (float Low, float High) Bounds(float[] values)
+    {
+        if (values.Length == 0)
+            return (0, 0);
+        var (low, high) = (values[0], values[0]);
+        foreach (var value in values)
+            (low, high) = (value < low ? value : low, value > high ? value : high);
+        return (low, high);
+    }
+
     private void Dye(Mesh shape)
     {
-        var heights = shape.Vertices.ConvertAll(vertex => Vector3.Dot(vertex.Position, FadeAlong));
-        var (low, high) = (heights.DefaultIfEmpty().Min(), heights.DefaultIfEmpty().Max());
-        for (var i = 0; i < heights.Count; i++)
+        var heights = new float[shape.Vertices.Count];
+        for (var i = 0; i < heights.Length; i++)
+            heights[i] = Vector3.Dot(shape.Vertices[i].Position, FadeAlong);
+        var (low, high) = Bounds(heights);
+        for (var i = 0; i < heights.Length; i++)
         {
             var dye = Color.Lerp(Color, FadeTo ?? Color, high > low ? (heights[i] - low) / (high - low) : 0);
             shape.Vertices[i] = shape.Vertices[i] with { Color = shape.Vertices[i].Color * dye };

@@ -16,7 +16,11 @@ public sealed class Torus : Turned
 
     private protected override float Crease => 180;
 
-    private protected override IEnumerable<Vector2> Trace(float slack) =>
-        Arc(Thickness / 2, -1, 1, Enough(TubeSides, Thickness / 2, slack))
-            .Select(point => point + new Vector2(Radius, 0));
+    private protected override IEnumerable<Vector2> Trace(float slack)
+    {
+        var points = Arc(Thickness / 2, -1, 1, Enough(TubeSides, Thickness / 2, slack));
+        for (var i = 0; i < points.Length; i++)
+            points[i] += new Vector2(Radius, 0);
+        return points;
+    }
 }

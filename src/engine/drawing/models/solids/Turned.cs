@@ -19,9 +19,18 @@ public abstract class Turned : Solid
     private protected sealed override void Shape(Mesh mesh, float slack)
     {
         var points = Trace(slack).ToList();
-        var sides = Enough(Sides, points.Max(point => point.X), slack);
-        var bands = points.Zip(points.Skip(1)).Where(band => band.First != band.Second).ToList();
-        var normals = bands.ConvertAll(band => Outline.Outward(band.First, band.Second));
+        var widest = points[0].X;
+        foreach (var point in points)
+            widest = point.X > widest ? point.X : widest;
+        var sides = Enough(Sides, widest, slack);
+        var bands = new List<(Vector2 First, Vector2 Second)>(points.Count);
+        var normals = new List<Vector2>(points.Count);
+        for (var i = 1; i < points.Count; i++)
+            if (points[i - 1] != points[i])
+            {
+                bands.Add((points[i - 1], points[i]));
+                normals.Add(Outline.Outward(points[i - 1], points[i]));
+            }
         var isClosed = Vector2.Distance(points[0], points[^1]) < 1e-5f;
 
         for (var i = 0; i < bands.Count; i++)
@@ -58,10 +67,16 @@ public abstract class Turned : Solid
     }
 
     /// <summary>Points of a circle in the profile's plane; the angles are half turns, from straight outward.</summary>
-    private protected static IEnumerable<Vector2> Arc(float radius, float from, float to, int steps) =>
-        from step in Enumerable.Range(0, steps + 1)
-        let angle = float.Lerp(@from, to, (float)step / steps)
-        select new Vector2(float.CosPi(angle), float.SinPi(angle)) * radius;
+    private protected static Vector2[] Arc(float radius, float from, float to, int steps)
+    {
+        var points = new Vector2[steps + 1];
+        for (var step = 0; step <= steps; step++)
+        {
+            var angle = float.Lerp(from, to, (float)step / steps);
+            points[step] = new Vector2(float.CosPi(angle), float.SinPi(angle)) * radius;
+        }
+        return points;
+    }
 
     private static Vertex At(Vector2 point, Vector2 normal, int side, int sides)
     {
