@@ -26,8 +26,11 @@ internal static class Program
     {
         var content = FirstContent.Read(
             GameContent.Open,
-            GameContent.FirstScene,
-            UI.GameUIInterface.SCENE_MAIN
+            [
+                (GameContent.FirstScene, typeof(Scene)),
+                (MainWindow.Icon, typeof(Sprite)),
+                .. UI.ModMenu.FirstShown,
+            ]
         );
         using var quit = new QuitRequest();
         using var claim = DataFolderClaim.Take(options.DataFolder);

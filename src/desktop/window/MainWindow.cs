@@ -8,6 +8,9 @@ internal sealed class MainWindow : Xna.Game, IScreen
 {
     public const string Title = "Cubefall";
 
+    /// <summary>The sprite that stands for the game in the system's lists of windows.</summary>
+    public const string Icon = "Icons/App";
+
     private const int SamplesPerPixel = 4;
     private const int RateWithoutFocus = 30;
     private const int RateWhileMinimised = 5;
@@ -75,7 +78,7 @@ internal sealed class MainWindow : Xna.Game, IScreen
 
     protected override void BeginRun()
     {
-        WindowIcon.Set(Window.Handle, BuiltIn.Resources.Load<Sprite>("Icons/App"));
+        WindowIcon.Set(Window.Handle, BuiltIn.Resources.Load<Sprite>(Icon));
         if (fitted != asked)
             Log.Warning($"A window of {asked} would not fit on the screen, so it is {fitted}.");
     }

@@ -15,9 +15,7 @@ public sealed class FirstContentTests
                             ("Faulty.xml", """<Scene><Object><Nothing /></Object></Scene>""")
                         )
                     ),
-            "Sound",
-            "Faulty",
-            "Missing"
+            [("Sound", typeof(Scene)), ("Faulty", typeof(Scene)), ("Missing", typeof(Template))]
         );
         using var world = new WorldDriver(new() { Resources = library });
 

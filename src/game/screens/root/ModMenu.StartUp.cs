@@ -4,6 +4,14 @@ public sealed partial class ModMenu
 {
     private const float OfflineRewardDelay = 0.5f;
 
+    /// <summary>What start-up shows, in the order that it needs them, for the program to read ahead.</summary>
+    public static readonly (string Path, Type Type)[] FirstShown =
+    [
+        ("UI/Load/LoadBoard", typeof(Template)),
+        (GameUIInterface.SCENE_MAIN, typeof(Scene)),
+        ("UI/Menu/MainBoard", typeof(Template)),
+    ];
+
     /// <summary>Goes through start-up again, once the old root has been destroyed at the end of this frame.</summary>
     public void StartOver()
     {
