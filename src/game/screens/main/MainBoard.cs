@@ -24,11 +24,13 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep, IOwedScreen
     public required SceneObject goIAP { get; init; }
     public required SceneObject MoreGame { get; init; }
 
+    public const string Template = "UI/Menu/MainBoard";
+
     private static PlayerModule Player => Client.Ins.Player;
 
     public static void Show()
     {
-        ModMenu.Ins.Cover(["UI/Menu/MainBoard"]);
+        ModMenu.Ins.Cover([Template]);
         EventShowMainBoard.Trigger();
     }
 

@@ -3,6 +3,8 @@ namespace UI;
 /// <summary>Covers the window while the game starts or changes scene, and says so when it cannot go on.</summary>
 public sealed class LoadBoard : SingleUiBehaviour<LoadBoard>
 {
+    public const string Template = "UI/Load/LoadBoard";
+
     public required SceneObject Progress { get; init; }
     public required SceneObject Failure { get; init; }
     public required Text Reason { get; init; }
@@ -11,7 +13,7 @@ public sealed class LoadBoard : SingleUiBehaviour<LoadBoard>
     public static void Show()
     {
         if (Ins is null)
-            ModLoad.Ins.Overlay(["UI/Load/LoadBoard"]);
+            ModLoad.Ins.Overlay([Template]);
     }
 
     public static void Hide() => Ins?.CloseScreen();

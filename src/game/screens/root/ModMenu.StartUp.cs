@@ -7,9 +7,9 @@ public sealed partial class ModMenu
     /// <summary>What start-up shows, in the order that it needs them, for the program to read ahead.</summary>
     public static readonly (string Path, Type Type)[] FirstShown =
     [
-        ("UI/Load/LoadBoard", typeof(Template)),
+        (LoadBoard.Template, typeof(Template)),
         (GameUIInterface.SCENE_MAIN, typeof(Scene)),
-        ("UI/Menu/MainBoard", typeof(Template)),
+        (MainBoard.Template, typeof(Template)),
     ];
 
     /// <summary>Goes through start-up again, once the old root has been destroyed at the end of this frame.</summary>
