@@ -38,6 +38,7 @@ internal sealed class Painter : IPainter, IDisposable
     public void EndFrame()
     {
         batch.Flush();
+        batch.EndFrame();
         pipeline.EndFrame();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cubefall.Desktop.Tests;
@@ -234,6 +235,149 @@ public sealed class RendererTests(DrawingThread drawing) : IClassFixture<Drawing
         picture = frame;
         AssertPixels((-50, 50, Red), (-50, -50, Green), (-95, -95, Blue), (-25, 25, Color.White));
         Assert.Equal(frame.Bytes, replay.Bytes);
+    }
+
+    /// <summary>
+    /// Each of what a draw is made from, changed after it has stood still long enough to be kept. The draw is lit and
+    /// lies level under a camera that looks down, so it shows its own colours.
+    /// </summary>
+    public static TheoryData<Change> Changes =>
+        [
+            new(
+                "its vertices, in place",
+                static draw =>
+                {
+                    foreach (ref var vertex in CollectionsMarshal.AsSpan(draw.Mesh.Vertices))
+                        vertex.Color = Green;
+                },
+                [(0, 0, Green)]
+            ),
+            // The top row of tiles comes last.
+            new(
+                "its indices, in place",
+                static draw => CollectionsMarshal.AsSpan(draw.Mesh.Indices)[^18..].Clear(),
+                [(0, 60, Blue), (0, -60, Red)]
+            ),
+            new(
+                "its place",
+                static draw => draw.Place *= Matrix4x4.CreateTranslation(-30, 0, 0),
+                [(-70, 0, Red)]
+            ),
+            // Its last column was off the screen, and left out.
+            new(
+                "the camera's place",
+                static draw => draw.Camera.Transform.Position += new Vector3(100, 0, 0),
+                [(75, 0, Red)]
+            ),
+            new(
+                "its tint",
+                static draw => draw.Paint = draw.Paint with { Tint = new(0.5f, 0.5f, 0.5f) },
+                [(0, 0, new(0.5f, 0, 0))]
+            ),
+            new(
+                "its flash",
+                static draw => draw.Paint = draw.Paint with { Flash = 1 },
+                [(0, 0, Color.White)]
+            ),
+            // A glow adds its colour to what is behind it.
+            new(
+                "its shading",
+                static draw => draw.Paint = draw.Paint with { Shading = Shading.Glow },
+                [(0, 0, new(1, 0, 1))]
+            ),
+            new(
+                "the masks around it",
+                static draw => draw.Mask = Quad(new(0, -100, 100, 200)),
+                [(-25, 0, Blue), (25, 0, Red)]
+            ),
+            // Enough new pictures to empty the atlas more than once, so that the last time they cover all of it, the
+            // picture's old place too; it comes back elsewhere.
+            new(
+                "its picture's place in the atlas",
+                static draw =>
+                    draw.Fillers.AddRange(
+                        Enumerable
+                            .Range(0, 200)
+                            .Select(_ => Svg("""<rect width="10" height="10" fill="#0F0"/>"""))
+                    ),
+                [(0, 0, Red)]
+            ),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_draw_that_changes_after_standing_still_is_drawn_anew(Change change)
+    {
+        var camera = AddCamera(new() { Background = Blue });
+        camera.Transform.Rotation = Rotations.FromAngles(new(90, 0, 0));
+        var draw = new StillDraw(camera);
+        Show(draw.Draw);
+        for (var frame = 0; frame < 3; frame++)
+            drawing.Capture().Dispose();
+        AssertPixels((0, 0, Red), (-70, 0, Blue));
+
+        change.Make(draw);
+        picture = null;
+        AssertPixels(change.Shows);
+    }
+
+    public sealed record Change(string What, Action<StillDraw> Make, (int X, int Y, Color Color)[] Shows)
+    {
+        public override string ToString() => What;
+    }
+
+    /// <summary>A lit mesh with a white picture, and all that it is drawn with.</summary>
+    public sealed class StillDraw(Camera camera)
+    {
+        private static readonly Sprite white = Svg("""<rect width="10" height="10" fill="#FFF"/>""");
+
+        public Camera Camera => camera;
+
+        /// <summary>Tiles, so that it has enough vertices for the renderer to keep what it drew.</summary>
+        public Mesh Mesh { get; } = Tiles(new(-50, -100, 300, 200), Red);
+
+        /// <summary>Laid level below the camera, facing it.</summary>
+        public Matrix4x4 Place { get; set; } =
+            Matrix4x4.CreateRotationX(float.DegreesToRadians(90)) * Matrix4x4.CreateTranslation(0, -50, 0);
+
+        public Paint Paint { get; set; } =
+            new(Color.White, white) { Shading = Shading.Lit, PictureSize = new(300, 200) };
+
+        public Mesh? Mask { get; set; }
+
+        /// <summary>Drawn first, out of sight.</summary>
+        public List<Sprite> Fillers { get; } = [];
+
+        public void Draw(IPainter painter)
+        {
+            foreach (var filler in Fillers)
+                painter.PaintMesh(
+                    Quad(new(-5, 0, 10, 10)),
+                    Matrix4x4.CreateTranslation(500, 0, 50),
+                    new(Color.White, filler) { PictureSize = new(500) }
+                );
+            if (Mask is not null)
+                painter.PushMask(Mask, Place, new(Color.White));
+            painter.PaintMesh(Mesh, Place, Paint);
+            if (Mask is not null)
+                painter.PopMask(Mask, Place, new(Color.White));
+        }
+
+        /// <summary>Three by three, from the bottom left, row by row; the picture spans them all.</summary>
+        private static Mesh Tiles(Rect area, Color color)
+        {
+            var mesh = new Mesh();
+            var tile = area.Size / 3;
+            for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+            {
+                var corner = new Vector2(column, row);
+                mesh.AddQuad(new(area.Min + tile * corner, tile), new(corner / 3, new(1 / 3f)), color);
+            }
+            foreach (ref var vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
+                vertex.Normal = -Vector3.UnitZ;
+            return mesh;
+        }
     }
 
     private static Camera AddCamera(Camera camera)

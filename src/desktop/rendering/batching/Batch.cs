@@ -8,9 +8,16 @@ internal sealed class Batch(Pipeline pipeline)
     /// <summary>A call with this many takes long to gather, and the graphics card should not stand idle meanwhile.</summary>
     private const int ManyIndices = 6000;
 
+    /// <summary>
+    /// A mesh with fewer vertices is always sifted and shaded anew: that costs about as much as comparing it with the
+    /// last frame's, and most such are quads of the shared sketch that move.
+    /// </summary>
+    private const int FewVertices = 32;
+
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
 
     private readonly Sieve sieve = new();
+    private readonly KeptDraws kept = new();
     private BatchVertex[] vertices = new BatchVertex[4096];
     private int[] indices = new int[8192];
     private int vertexCount;
@@ -33,14 +40,29 @@ internal sealed class Batch(Pipeline pipeline)
 
     public void BeginView(Camera camera) => sieve.BeginView(camera);
 
+    public void EndFrame() => kept.EndFrame();
+
     public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, in Paint paint, in Patch patch)
     {
+        // A draw made from all the same as in the frame before gives all the same, so that is copied.
+        var inputs = new DrawInputs(toWorld, sieve.ToScreen, paint, patch);
+        var draw = mesh.Vertices.Count < FewVertices ? null : kept.Next(mesh);
+        if (draw is not null && draw.IsFor(mesh, inputs))
+        {
+            if (!draw.Vertices.IsEmpty)
+                draw.Vertices.CopyTo(Reserve(draw.Vertices.Length, draw.Triangles));
+            return;
+        }
+
         var source = CollectionsMarshal.AsSpan(mesh.Vertices);
         var shader = new VertexShade(toWorld, paint);
         sieve.Sift(mesh, toWorld, hidesBacks: paint.Shading == Shading.Lit);
         var used = sieve.UsedVertices;
         if (used.IsEmpty)
+        {
+            draw?.Keep(mesh, inputs, [], []);
             return;
+        }
         var target = Reserve(used.Length, sieve.Triangles);
         for (var i = 0; i < used.Length; i++)
         {
@@ -51,6 +73,7 @@ internal sealed class Batch(Pipeline pipeline)
                 patch.Locate(vertex.Uv)
             );
         }
+        draw?.Keep(mesh, inputs, target, sieve.Triangles);
     }
 
     public void AddQuad(Rect area, in Matrix4x4 toWorld, Color color, in Patch patch)

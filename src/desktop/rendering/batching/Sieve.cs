@@ -24,6 +24,9 @@ internal sealed class Sieve
     /// <summary>Three places in <see cref="UsedVertices"/> to a triangle.</summary>
     public ReadOnlySpan<int> Triangles => triangles.AsSpan(0, indexCount);
 
+    /// <summary>From world space to the camera's clip space.</summary>
+    public Matrix4x4 ToScreen => toScreen;
+
     public void BeginView(Camera camera) => toScreen = camera.View * camera.Projection;
 
     public void Sift(Mesh mesh, in Matrix4x4 toWorld, bool hidesBacks)
