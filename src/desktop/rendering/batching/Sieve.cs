@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -41,18 +42,25 @@ internal sealed class Sieve
             !hidesBacks ? 0f
             : toWorld.GetDeterminant() < 0 ? -1
             : 1;
-        usedCount = indexCount = 0;
+        // The loop keeps its counts and arrays at hand: it runs for every triangle of every mesh.
+        var corners = this.corners.AsSpan();
+        var used = this.used.AsSpan();
+        var kept = triangles.AsSpan();
+        var (usedCount, keptCount) = (0, 0);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            ref readonly var a = ref corners[indices[i]];
-            ref readonly var b = ref corners[indices[i + 1]];
-            ref readonly var c = ref corners[indices[i + 2]];
+            var (first, second, third) = (indices[i], indices[i + 1], indices[i + 2]);
+            ref var a = ref corners[first];
+            ref var b = ref corners[second];
+            ref var c = ref corners[third];
             var winding = Vector3.Dot(a.Place, Vector3.Cross(b.Place - a.Place, c.Place - a.Place));
             if ((a.Beyond & b.Beyond & c.Beyond) != 0 || winding * backward > 0)
                 continue;
-            foreach (var vertex in indices.Slice(i, 3))
-                Keep(vertex);
+            kept[keptCount++] = Keep(ref a, first, used, ref usedCount);
+            kept[keptCount++] = Keep(ref b, second, used, ref usedCount);
+            kept[keptCount++] = Keep(ref c, third, used, ref usedCount);
         }
+        (this.usedCount, indexCount) = (usedCount, keptCount);
     }
 
     public bool IsOffScreen(Rect area, in Matrix4x4 toWorld)
@@ -82,15 +90,17 @@ internal sealed class Sieve
         }
     }
 
-    private void Keep(int vertex)
+    /// <summary>Numbers a vertex among the used ones when a triangle first needs it.</summary>
+    /// <returns>Its number.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Keep(ref Corner corner, int vertex, Span<int> used, ref int usedCount)
     {
-        ref var corner = ref corners[vertex];
         if (corner.Number == Unused)
         {
             corner.Number = usedCount;
             used[usedCount++] = vertex;
         }
-        triangles[indexCount++] = corner.Number;
+        return corner.Number;
     }
 
     /// <param name="Place">Its x and y on the screen before the division by w, and w.</param>
