@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Cubefall.Engine;
 
 /// <summary>A mesh, seen along z without perspective, lit and painted into a square with no graphics card.</summary>
@@ -11,6 +14,8 @@ internal sealed class Portrait
 
     private static readonly Vector3 glintNormal = Vector3.Normalize(Sunlight.ToSun - Vector3.UnitZ);
 
+    private const int BandHeight = 32;
+
     private readonly int side;
     private readonly float[] depths;
 
@@ -22,9 +27,14 @@ internal sealed class Portrait
         depths = new float[side * side];
         Array.Fill(depths, float.MaxValue);
 
+        // A band of rows meets the triangles in the same order as the whole square would, so the bands are
+        // painted side by side.
         var fitted = Fitted(mesh.Vertices, side * (1 - 2 * margin));
-        for (var i = 0; i < mesh.Indices.Count; i += 3)
-            Fill(fitted[mesh.Indices[i]], fitted[mesh.Indices[i + 1]], fitted[mesh.Indices[i + 2]]);
+        Parallel.For(
+            0,
+            (side + BandHeight - 1) / BandHeight,
+            band => Paint(mesh.Indices, fitted, band * BandHeight, Math.Min(side, (band + 1) * BandHeight))
+        );
     }
 
     /// <summary>Red, green, blue and alpha, from the top row down.</summary>
@@ -32,6 +42,7 @@ internal sealed class Portrait
 
     /// <summary>Draws a rim around all that is painted.</summary>
     /// <param name="width">As a share of the side; it must fit in the margin.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Outline(Color color, float width)
     {
         var (radius, ink) = (width * side, new Vector3(color.R, color.G, color.B));
@@ -70,7 +81,34 @@ internal sealed class Portrait
         );
     }
 
-    private void Fill(Vertex a, Vertex b, Vertex c)
+    /// <summary>Paints the rows from the top one up to the bottom one.</summary>
+    // Fully compiled from the first call: a dialog's first icons would otherwise be drawn by the slow first code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint(List<int> indices, List<Vertex> fitted, int top, int bottom)
+    {
+        // Until every triangle is in, a pixel holds the first of the nearest triangles that cover it, and only
+        // that one is lit: the rest would be painted over.
+        var nearest = MemoryMarshal.Cast<byte, int>(Pixels.AsSpan());
+        for (var i = 0; i < indices.Count; i += 3)
+            Fill(i, fitted[indices[i]], fitted[indices[i + 1]], fitted[indices[i + 2]], top, bottom, nearest);
+        for (var pixel = top * side; pixel < bottom * side; pixel++)
+        {
+            if (IsEmpty(pixel))
+                continue;
+            var first = nearest[pixel];
+            var (a, b, c) = (fitted[indices[first]], fitted[indices[first + 1]], fitted[indices[first + 2]]);
+            var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
+            var area = Vector2.Cross(q - p, r - p);
+            var at = new Vector2(pixel % side + 0.5f, pixel / side + 0.5f);
+            var (u, v, w) = (Weight(q, r, at, area), Weight(r, p, at, area), Weight(p, q, at, area));
+            Light(pixel, u * Rgb(a) + v * Rgb(b) + w * Rgb(c), u * a.Normal + v * b.Normal + w * c.Normal);
+        }
+
+        static Vector3 Rgb(Vertex vertex) => new(vertex.Color.R, vertex.Color.G, vertex.Color.B);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Fill(int first, Vertex a, Vertex b, Vertex c, int top, int bottom, Span<int> nearest)
     {
         var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
         var area = Vector2.Cross(q - p, r - p);
@@ -78,29 +116,33 @@ internal sealed class Portrait
             return;
 
         var (low, high) = (Vector2.Min(p, Vector2.Min(q, r)), Vector2.Max(p, Vector2.Max(q, r)));
-        for (var y = (int)low.Y; y < high.Y; y++)
+        for (var y = Math.Max((int)low.Y, top); y < high.Y && y < bottom; y++)
         for (var x = (int)low.X; x < high.X; x++)
         {
             var at = new Vector2(x + 0.5f, y + 0.5f);
-            var (u, v, w) = (
-                Vector2.Cross(q - at, r - at) / area,
-                Vector2.Cross(r - at, p - at) / area,
-                Vector2.Cross(p - at, q - at) / area
-            );
+            var u = Weight(q, r, at, area);
+            if (u < 0)
+                continue;
+            var v = Weight(r, p, at, area);
+            if (v < 0)
+                continue;
+            var w = Weight(p, q, at, area);
+            if (w < 0)
+                continue;
             var depth = u * a.Position.Z + v * b.Position.Z + w * c.Position.Z;
-            if (u < 0 || v < 0 || w < 0 || depth >= depths[y * side + x])
+            if (depth >= depths[y * side + x])
                 continue;
             depths[y * side + x] = depth;
-            Light(
-                y * side + x,
-                u * Rgb(a) + v * Rgb(b) + w * Rgb(c),
-                u * a.Normal + v * b.Normal + w * c.Normal
-            );
+            nearest[y * side + x] = first;
         }
-
-        static Vector3 Rgb(Vertex vertex) => new(vertex.Color.R, vertex.Color.G, vertex.Color.B);
     }
 
+    /// <summary>How much of a point's colour and normal comes from the corner facing the edge from one to other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Weight(Vector2 one, Vector2 other, Vector2 at, float area) =>
+        Vector2.Cross(one - at, other - at) / area;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Light(int pixel, Vector3 color, Vector3 normal)
     {
         var facing = Vector3.Dot(Vector3.Normalize(normal), glintNormal);
@@ -108,6 +150,7 @@ internal sealed class Portrait
         Set(pixel, Vector3.Lerp(Sunlight.On(color, normal), Vector3.One, glint * Gloss));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Set(int pixel, Vector3 color)
     {
         color *= byte.MaxValue;
