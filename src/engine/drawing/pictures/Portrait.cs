@@ -1,10 +1,11 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cubefall.Engine;
 
 /// <summary>A mesh, seen along z without perspective, lit and painted into a square with no graphics card.</summary>
-internal sealed class Portrait
+internal sealed class Portrait : IDisposable
 {
     private const float Gloss = 0.55f;
     private const float GlossSharpness = 60;
@@ -17,14 +18,18 @@ internal sealed class Portrait
     private const int BandHeight = 32;
 
     private readonly int side;
+
+    // Both are large, and a dialog's first icons would otherwise leave them behind for the costliest collections.
+    private readonly byte[] pixels;
     private readonly float[] depths;
 
     /// <param name="margin">The share of the side that stays empty at each edge.</param>
     public Portrait(Mesh mesh, int side, float margin)
     {
         this.side = side;
-        Pixels = new byte[4 * side * side];
-        depths = new float[side * side];
+        pixels = ArrayPool<byte>.Shared.Rent(4 * side * side);
+        depths = ArrayPool<float>.Shared.Rent(side * side);
+        Array.Clear(pixels);
         Array.Fill(depths, float.MaxValue);
 
         // A band of rows meets the triangles in the same order as the whole square would, so the bands are
@@ -38,7 +43,13 @@ internal sealed class Portrait
     }
 
     /// <summary>Red, green, blue and alpha, from the top row down.</summary>
-    public byte[] Pixels { get; }
+    public ReadOnlySpan<byte> Pixels => pixels.AsSpan(0, 4 * side * side);
+
+    public void Dispose()
+    {
+        ArrayPool<byte>.Shared.Return(pixels);
+        ArrayPool<float>.Shared.Return(depths);
+    }
 
     /// <summary>Draws a rim around all that is painted.</summary>
     /// <param name="width">As a share of the side; it must fit in the margin.</param>
@@ -46,7 +57,7 @@ internal sealed class Portrait
     public void Outline(Color color, float width)
     {
         var (radius, ink) = (width * side, new Vector3(color.R, color.G, color.B));
-        for (var pixel = side; pixel < depths.Length - side; pixel++)
+        for (var pixel = side; pixel < side * side - side; pixel++)
         {
             if (
                 IsEmpty(pixel)
@@ -59,7 +70,7 @@ internal sealed class Portrait
             {
                 var (middle, reach) = (pixel + y * side, (int)MathF.Sqrt(radius * radius - y * y));
                 for (var near = middle - reach; near <= middle + reach; near++)
-                    if (Pixels[4 * near + 3] == 0)
+                    if (pixels[4 * near + 3] == 0)
                         Set(near, ink);
             }
         }
@@ -88,7 +99,7 @@ internal sealed class Portrait
     {
         // Until every triangle is in, a pixel holds the first of the nearest triangles that cover it, and only
         // that one is lit: the rest would be painted over.
-        var nearest = MemoryMarshal.Cast<byte, int>(Pixels.AsSpan());
+        var nearest = MemoryMarshal.Cast<byte, int>(pixels.AsSpan());
         for (var i = 0; i < indices.Count; i += 3)
             Fill(i, fitted[indices[i]], fitted[indices[i + 1]], fitted[indices[i + 2]], top, bottom, nearest);
         for (var pixel = top * side; pixel < bottom * side; pixel++)
@@ -155,6 +166,6 @@ internal sealed class Portrait
     {
         color *= byte.MaxValue;
         ReadOnlySpan<byte> channels = [(byte)color.X, (byte)color.Y, (byte)color.Z, byte.MaxValue];
-        channels.CopyTo(Pixels.AsSpan(4 * pixel));
+        channels.CopyTo(pixels.AsSpan(4 * pixel));
     }
 }
