@@ -18,6 +18,9 @@ public sealed class DrawingThread : IDisposable
 
     public SKBitmap Capture() => Run(offscreen.Capture);
 
+    /// <summary>Draws the running world as its window would, and keeps no picture.</summary>
+    public void Draw() => Run(() => offscreen.Capture(offscreen.Renderer.Draw)).Dispose();
+
     /// <summary>The running world, and then what its frame handed the device, handed to it again in a new target.</summary>
     public (SKBitmap Frame, SKBitmap Replay) CaptureWithReplay() =>
         Run(() =>

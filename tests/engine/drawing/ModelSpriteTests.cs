@@ -37,4 +37,30 @@ public sealed class ModelSpriteTests
         Assert.True(picture.GetPixel(side / 60, side / 2) is { Blue: > 128, Alpha: > 128 });
         Assert.Equal(0, picture.GetPixel(side / 10, side / 10).Alpha);
     }
+
+    [Fact]
+    public void A_portrait_made_after_another_is_the_same_as_one_made_first()
+    {
+        var (ball, box) = (
+            Sprite(new Sphere { Radius = 30, Color = new(1, 0, 0) }),
+            Sprite(new Box { Size = new(60) })
+        );
+        var alone = Picture(ball);
+
+        Picture(box);
+
+        Assert.Equal(alone, Picture(ball));
+    }
+
+    private static ModelSprite Sprite(Solid solid) => new() { Model = new() { Solids = [solid] } };
+
+    private static byte[] Picture(ModelSprite sprite)
+    {
+        using var picture = new SKBitmap(96, 96);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        canvas.Scale(96 / sprite.Size.X);
+        sprite.Paint(canvas);
+        return picture.Bytes;
+    }
 }
