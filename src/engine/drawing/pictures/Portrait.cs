@@ -13,9 +13,10 @@ internal sealed class Portrait : IDisposable
     /// <summary>A face turned further from the glint than this gets too little of it to change a pixel.</summary>
     private const float FaintestGlint = 0.88f;
 
-    private static readonly Vector3 glintNormal = Vector3.Normalize(Sunlight.ToSun - Vector3.UnitZ);
-
+    /// <summary>The rows that one worker paints at a time.</summary>
     private const int BandHeight = 32;
+
+    private static readonly Vector3 glintNormal = Vector3.Normalize(Sunlight.ToSun - Vector3.UnitZ);
 
     private readonly int side;
 
@@ -92,13 +93,15 @@ internal sealed class Portrait : IDisposable
         );
     }
 
-    /// <summary>Paints the rows from the top one up to the bottom one.</summary>
-    // Fully compiled from the first call: a dialog's first icons would otherwise be drawn by the slow first code.
+    /// <summary>
+    /// Paints the rows from the top one up to the bottom one. It is fully compiled from the first call, or a
+    /// dialog's first icons would be painted by slow code.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(List<int> indices, List<Vertex> fitted, int top, int bottom)
     {
-        // Until every triangle is in, a pixel holds the first of the nearest triangles that cover it, and only
-        // that one is lit: the rest would be painted over.
+        // Until every triangle is in, a pixel holds where the corners of the triangle nearest to it start among
+        // the indices, the earlier of equals, and only that one is lit: the others would be painted over.
         var nearest = MemoryMarshal.Cast<byte, int>(pixels.AsSpan());
         for (var i = 0; i < indices.Count; i += 3)
             Fill(i, fitted[indices[i]], fitted[indices[i + 1]], fitted[indices[i + 2]], top, bottom, nearest);
@@ -106,8 +109,12 @@ internal sealed class Portrait : IDisposable
         {
             if (IsEmpty(pixel))
                 continue;
-            var first = nearest[pixel];
-            var (a, b, c) = (fitted[indices[first]], fitted[indices[first + 1]], fitted[indices[first + 2]]);
+            var corners = nearest[pixel];
+            var (a, b, c) = (
+                fitted[indices[corners]],
+                fitted[indices[corners + 1]],
+                fitted[indices[corners + 2]]
+            );
             var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
             var area = Vector2.Cross(q - p, r - p);
             var at = new Vector2(pixel % side + 0.5f, pixel / side + 0.5f);
@@ -119,7 +126,7 @@ internal sealed class Portrait : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Fill(int first, Vertex a, Vertex b, Vertex c, int top, int bottom, Span<int> nearest)
+    private void Fill(int corners, Vertex a, Vertex b, Vertex c, int top, int bottom, Span<int> nearest)
     {
         var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
         var area = Vector2.Cross(q - p, r - p);
@@ -144,7 +151,7 @@ internal sealed class Portrait : IDisposable
             if (depth >= depths[y * side + x])
                 continue;
             depths[y * side + x] = depth;
-            nearest[y * side + x] = first;
+            nearest[y * side + x] = corners;
         }
     }
 
