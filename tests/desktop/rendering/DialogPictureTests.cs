@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Cubefall.Desktop.Tests;
 
-public sealed class DialogPictureTests(DrawingThread drawing) : IClassFixture<DrawingThread>
+[Collection(nameof(DrawingThread))]
+public sealed class DialogPictureTests(DrawingThread drawing)
 {
     [Fact]
     public void The_shop_opened_a_second_time_looks_the_same_as_the_first()

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Cubefall.Desktop.Tests;
 
-/// <summary>A graphics device belongs to one thread, and tests run on any; this is that one thread.</summary>
+/// <summary>
+/// A graphics device belongs to one thread, and tests run on any; this is that one thread. The window library
+/// takes the first thread that made a device for its own, so every test class that draws shares this one.
+/// </summary>
 public sealed class DrawingThread : IDisposable
 {
     private readonly BlockingCollection<Task> jobs = [];
@@ -52,3 +55,7 @@ public sealed class DrawingThread : IDisposable
             job.RunSynchronously();
     }
 }
+
+/// <summary>The test classes that draw, which run by themselves like all the others.</summary>
+[CollectionDefinition(nameof(DrawingThread), DisableParallelization = true)]
+public sealed class Drawing : ICollectionFixture<DrawingThread>;

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Cubefall.Desktop.Tests;
 
 /// <summary>The screen is 200 pixels square, and a camera shows a unit to a pixel with the origin in the middle.</summary>
-public sealed class RendererTests(DrawingThread drawing) : IClassFixture<DrawingThread>, IDisposable
+[Collection(nameof(DrawingThread))]
+public sealed class RendererTests(DrawingThread drawing) : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
