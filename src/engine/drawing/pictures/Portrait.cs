@@ -30,8 +30,9 @@ internal sealed class Portrait : IDisposable
         this.side = side;
         pixels = ArrayPool<byte>.Shared.Rent(4 * side * side);
         depths = ArrayPool<float>.Shared.Rent(side * side);
-        Array.Clear(pixels);
-        Array.Fill(depths, float.MaxValue);
+        // A borrowed array may be longer than asked for; its rest is never read, and is left untouched.
+        pixels.AsSpan(0, 4 * side * side).Clear();
+        depths.AsSpan(0, side * side).Fill(float.MaxValue);
 
         // A band of rows meets the triangles in the same order as the whole square would, so the bands are
         // painted side by side.
