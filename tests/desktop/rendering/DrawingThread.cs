@@ -55,7 +55,3 @@ public sealed class DrawingThread : IDisposable
             job.RunSynchronously();
     }
 }
-
-/// <summary>The test classes that draw, which run by themselves like all the others.</summary>
-[CollectionDefinition(nameof(DrawingThread), DisableParallelization = true)]
-public sealed class Drawing : ICollectionFixture<DrawingThread>;

@@ -1,9 +1,9 @@
 namespace Cubefall.Desktop;
 
 /// <summary>
-/// What each mesh's draws gave in the last frame, so that a draw just like one of them is copied and not sifted and
-/// shaded again: most of a scene stands still. The n-th draw of a mesh in a frame is held to the n-th of the frame
-/// before. A mesh that a frame did not draw is forgotten at its end.
+/// What each mesh's draws gave when last made, so that a draw just like one of them is copied and not sifted and
+/// shaded again: most of a scene stands still. The n-th draw of a mesh in a frame is held to its last n-th draw,
+/// which is mostly that of the frame before. A mesh that a frame did not draw is forgotten at its end.
 /// </summary>
 internal sealed class KeptDraws
 {
