@@ -94,23 +94,12 @@ public abstract class Solid : Asset
         return flat;
     }
 
-    /// <summary>The least and the greatest, or zeros when there are none.</summary>
-    private static (float Low, float High) Bounds(float[] values)
-    {
-        if (values.Length == 0)
-            return (0, 0);
-        var (low, high) = (values[0], values[0]);
-        foreach (var value in values)
-            (low, high) = (value < low ? value : low, value > high ? value : high);
-        return (low, high);
-    }
-
     private void Dye(Mesh shape)
     {
         var heights = new float[shape.Vertices.Count];
         for (var i = 0; i < heights.Length; i++)
             heights[i] = Vector3.Dot(shape.Vertices[i].Position, FadeAlong);
-        var (low, high) = Bounds(heights);
+        var (low, high) = heights.Length == 0 ? (0f, 0f) : (heights.Min(), heights.Max());
         for (var i = 0; i < heights.Length; i++)
         {
             var dye = Color.Lerp(Color, FadeTo ?? Color, high > low ? (heights[i] - low) / (high - low) : 0);
