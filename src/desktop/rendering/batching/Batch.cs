@@ -45,8 +45,8 @@ internal sealed class Batch(Pipeline pipeline)
     public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, in Paint paint, in Patch patch)
     {
         // A draw made from all the same as in the frame before gives all the same, so that is copied.
-        var inputs = new DrawInputs(toWorld, sieve.ToScreen, paint, patch);
         var draw = mesh.Vertices.Count < FewVertices ? null : kept.Next(mesh);
+        var inputs = draw is null ? default : new DrawInputs(toWorld, sieve.ToScreen, paint, patch);
         if (draw is not null && draw.IsFor(mesh, inputs))
         {
             if (!draw.Vertices.IsEmpty)
