@@ -45,8 +45,6 @@ internal sealed class Painter : IPainter, IDisposable
     public void BeginView(Camera camera)
     {
         batch.Flush();
-        // A camera's figures take long to paint, and meanwhile the device can fill what the cameras before it drew.
-        pipeline.StartDrawing();
         pipeline.BeginView(camera);
         batch.BeginView(camera);
         magnification = new(camera);

@@ -29,6 +29,8 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 
     public void BeginView(Camera camera)
     {
+        // A camera's figures take long to paint, and meanwhile the device can fill what the cameras before it drew.
+        StartDrawing();
         if (camera.Background is not null || !isCleared)
         {
             Clear(camera.Background ?? Color.Black);
