@@ -5,6 +5,7 @@ namespace Cubefall.Desktop;
 /// <summary>Turns meshes and text into coloured, textured triangles in world space, for the batch to draw.</summary>
 internal sealed class Painter : IPainter, IDisposable
 {
+    private readonly Uploads uploads = new();
     private readonly Pipeline pipeline;
     private readonly Batch batch;
     private readonly Atlas atlas;
@@ -15,10 +16,10 @@ internal sealed class Painter : IPainter, IDisposable
 
     public Painter(GraphicsDevice device)
     {
-        pipeline = new(device);
+        pipeline = new(device, uploads);
         batch = new(pipeline);
-        atlas = new(device);
-        pictures = new(device, atlas);
+        atlas = new(device, uploads);
+        pictures = new(device, atlas, uploads);
         glyphStore = new(atlas);
         atlas.Emptying += batch.Flush;
     }
@@ -38,6 +39,8 @@ internal sealed class Painter : IPainter, IDisposable
     public void EndFrame()
     {
         batch.Flush();
+        // A picture that no call of this frame showed is in place before its texture could be given up.
+        uploads.Finish();
         batch.EndFrame();
         pipeline.EndFrame();
     }

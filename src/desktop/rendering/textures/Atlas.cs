@@ -7,7 +7,7 @@ namespace Cubefall.Desktop;
 /// The one texture that sprites and glyphs share, filled shelf by shelf. When it is full it is emptied, and what
 /// is still in use comes back on demand.
 /// </summary>
-internal sealed class Atlas(GraphicsDevice device) : IDisposable
+internal sealed class Atlas(GraphicsDevice device, Uploads uploads) : IDisposable
 {
     /// <summary>No side of a picture in it may be longer.</summary>
     public const int LongestSide = 1024;
@@ -36,15 +36,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void BeginFrame() => age++;
 
-    public Patch Add(Raster raster)
+    /// <summary>Makes room for a picture, which is painted meanwhile and is in place before it is drawn.</summary>
+    /// <param name="paint">Gives a raster of the size asked for.</param>
+    public Patch Add(int width, int height, Func<Raster> paint)
     {
         (int X, int Y) corner;
-        while (!TryPlace(raster.Width + 2 * Rim, raster.Height + 2 * Rim, out corner))
+        while (!TryPlace(width + 2 * Rim, height + 2 * Rim, out corner))
             Empty();
 
-        raster.CopyTo(texture, corner.X, corner.Y, Rim);
+        uploads.Add(paint, texture, corner.X, corner.Y, Rim);
         var min = new Vector2(corner.X + Rim, corner.Y + Rim);
-        var size = new Vector2(raster.Width, raster.Height);
+        var size = new Vector2(width, height);
         var whole = new Vector2(texture.Width, texture.Height);
         return new(texture, SamplerState.LinearClamp, new(min / whole, size / whole));
     }
@@ -53,9 +55,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private Patch AddWhite()
     {
-        using var raster = new Raster(1, 1);
-        raster.Canvas.Clear(SKColors.White);
-        var patch = Add(raster);
+        var patch = Add(
+            1,
+            1,
+            static () =>
+            {
+                var raster = new Raster(1, 1);
+                raster.Canvas.Clear(SKColors.White);
+                return raster;
+            }
+        );
         return new(patch.Texture, patch.Sampler, new(patch.Area.Center, Vector2.Zero));
     }
 
@@ -84,6 +93,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private void Empty()
     {
+        // What is still on its way goes to places that are about to be given out again, or to a texture that goes.
+        uploads.Finish();
         Emptying?.Invoke();
         shelves.Clear();
         white = null;

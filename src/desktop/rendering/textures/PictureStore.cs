@@ -16,13 +16,14 @@ internal sealed class PictureStore : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
+    private readonly Uploads uploads;
     private readonly Dictionary<Cut, Patch> shared = [];
     private readonly Dictionary<Cut, (Texture2D Texture, long LastDrawn)> own = [];
     private long frame;
 
-    public PictureStore(GraphicsDevice device, Atlas atlas)
+    public PictureStore(GraphicsDevice device, Atlas atlas, Uploads uploads)
     {
-        (this.device, this.atlas) = (device, atlas);
+        (this.device, this.atlas, this.uploads) = (device, atlas, uploads);
         atlas.Emptying += shared.Clear;
     }
 
@@ -64,8 +65,7 @@ internal sealed class PictureStore : IDisposable
     {
         if (shared.TryGetValue(cut, out var patch))
             return patch;
-        using var raster = PictureRaster.Make(cut.Picture, cut.Width, cut.Height, cut.IsGrey);
-        return shared[cut] = atlas.Add(raster);
+        return shared[cut] = atlas.Add(cut.Width, cut.Height, cut.Paint);
     }
 
     private Patch Own(Cut cut, bool repeats, bool blocky)
@@ -73,8 +73,7 @@ internal sealed class PictureStore : IDisposable
         var texture = own.GetValueOrDefault(cut).Texture;
         if (texture is null)
         {
-            using var raster = PictureRaster.Make(cut.Picture, cut.Width, cut.Height, cut.IsGrey);
-            raster.CopyTo(texture = new(device, cut.Width, cut.Height));
+            uploads.Add(cut.Paint, texture = new(device, cut.Width, cut.Height));
             // Making a texture binds it behind the device's back, and the triangles that wait would be drawn with it.
             device.Textures[0] = null;
         }
@@ -90,5 +89,8 @@ internal sealed class PictureStore : IDisposable
         return new(texture, sampler, Rect.Unit);
     }
 
-    private readonly record struct Cut(Picture Picture, int Width, int Height, bool IsGrey);
+    private readonly record struct Cut(Picture Picture, int Width, int Height, bool IsGrey)
+    {
+        public Raster Paint() => PictureRaster.Make(Picture, Width, Height, IsGrey);
+    }
 }
