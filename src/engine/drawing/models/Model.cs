@@ -10,11 +10,8 @@ public sealed class Model : Group
     /// <summary>In pixels.</summary>
     private const float UnseenSlack = 0.5f;
 
-    /// <summary>
-    /// Baked when first asked for, which a game without a window never does. A portrait may ask on another thread,
-    /// and at worst both bake the same.
-    /// </summary>
-    public Mesh Mesh => field ?? Interlocked.CompareExchange(ref field, Bake(slack: 0), null) ?? field;
+    /// <summary>Baked when first asked for, which a game without a window never does.</summary>
+    public Mesh Mesh => field ??= Bake(slack: 0);
 
     private Mesh CoarseMesh => field ??= Bake(CoarseSlack);
 

@@ -9,6 +9,5 @@ public abstract class Sprite : Picture
     public Sides Border { get; private protected init; }
 
     /// <summary>Paints it at its natural size, from the canvas's origin.</summary>
-    /// <remarks>It may be called on any thread, beside others, and changes nothing that is shared.</remarks>
     public abstract void Paint(SKCanvas canvas);
 }
