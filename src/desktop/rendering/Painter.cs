@@ -39,7 +39,7 @@ internal sealed class Painter : IPainter, IDisposable
     public void EndFrame()
     {
         batch.Flush();
-        // A picture that no call of this frame showed is in place before its texture could be given up.
+        // No picture waits from one frame to the next, even one that no call showed.
         uploads.Finish();
         batch.EndFrame();
         pipeline.EndFrame();

@@ -44,7 +44,7 @@ internal sealed class Atlas(GraphicsDevice device, Uploads uploads) : IDisposabl
         while (!TryPlace(width + 2 * Rim, height + 2 * Rim, out corner))
             Empty();
 
-        uploads.Add(paint, texture, corner.X, corner.Y, Rim);
+        uploads.Add(paint, (width, height), texture, corner.X, corner.Y, Rim);
         var min = new Vector2(corner.X + Rim, corner.Y + Rim);
         var size = new Vector2(width, height);
         var whole = new Vector2(texture.Width, texture.Height);

@@ -65,7 +65,7 @@ internal sealed class PictureStore : IDisposable
     {
         if (shared.TryGetValue(cut, out var patch))
             return patch;
-        return shared[cut] = atlas.Add(cut.Width, cut.Height, cut.Paint);
+        return shared[cut] = atlas.Add(cut.Width, cut.Height, cut.Painting());
     }
 
     private Patch Own(Cut cut, bool repeats, bool blocky)
@@ -73,7 +73,11 @@ internal sealed class PictureStore : IDisposable
         var texture = own.GetValueOrDefault(cut).Texture;
         if (texture is null)
         {
-            uploads.Add(cut.Paint, texture = new(device, cut.Width, cut.Height));
+            uploads.Add(
+                cut.Painting(),
+                (cut.Width, cut.Height),
+                texture = new(device, cut.Width, cut.Height)
+            );
             // Making a texture binds it behind the device's back, and the triangles that wait would be drawn with it.
             device.Textures[0] = null;
         }
@@ -91,6 +95,18 @@ internal sealed class PictureStore : IDisposable
 
     private readonly record struct Cut(Picture Picture, int Width, int Height, bool IsGrey)
     {
-        public Raster Paint() => PictureRaster.Make(Picture, Width, Height, IsGrey);
+        /// <summary>
+        /// A portrait is painted here and now: it spreads over every core by itself, and its model is made when first
+        /// asked for. Anything else is painted by another core, from a drawing that is only read.
+        /// </summary>
+        public Func<Raster> Painting()
+        {
+            if (Picture is not ModelSprite)
+                return Paint;
+            var painted = Paint();
+            return () => painted;
+        }
+
+        private Raster Paint() => PictureRaster.Make(Picture, Width, Height, IsGrey);
     }
 }
