@@ -3,8 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cubefall.Desktop;
 
 /// <summary>
-/// Pictures that another core is painting, each with the place in a texture that waits for it. A dialog's first
-/// showing asks for hundreds at once, and painting them all on the drawing thread took frames of a tenth of a second.
+/// New pictures on their way to their textures, each with the place that waits for it; most are still being painted
+/// on another core. A dialog's first showing asks for hundreds at once, and painting them all on the drawing thread
+/// took frames of a tenth of a second.
 /// </summary>
 /// <remarks>
 /// Their places are taken when they are asked for, and they are copied in that order, before the device is handed
@@ -13,8 +14,8 @@ namespace Cubefall.Desktop;
 internal sealed class Uploads
 {
     /// <summary>
-    /// What the pictures on their way may hold at once. Memory is the game's tightest budget, and this is enough
-    /// to keep the painter busy with a dialog's icons and glyphs.
+    /// What the pictures on their way may hold before they are waited for; a larger one waits alone. Memory is the
+    /// game's tightest budget, and this is enough to keep the painting busy with a dialog's icons and glyphs.
     /// </summary>
     private const long MostBytesWaiting = 1 << 18;
 
@@ -22,7 +23,7 @@ internal sealed class Uploads
     /// One picture at a time: software OpenGL keeps the other cores busy already, and pictures painted side by side
     /// held megabytes more at once.
     /// </summary>
-    private readonly TaskFactory painter = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private readonly TaskFactory painting = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     private readonly Queue<Upload> waiting = [];
     private long bytesWaiting;
@@ -43,7 +44,7 @@ internal sealed class Uploads
         if (bytesWaiting + bytes > MostBytesWaiting)
             Finish();
         bytesWaiting += bytes;
-        waiting.Enqueue(new(painter.StartNew(paint), texture, left, top, rim));
+        waiting.Enqueue(new(painting.StartNew(paint), texture, left, top, rim));
     }
 
     /// <summary>Waits for every picture asked for so far, and copies each into its texture.</summary>
@@ -57,5 +58,11 @@ internal sealed class Uploads
         bytesWaiting = 0;
     }
 
-    private sealed record Upload(Task<Raster> Painting, Texture2D Texture, int Left, int Top, int Rim);
+    private readonly record struct Upload(
+        Task<Raster> Painting,
+        Texture2D Texture,
+        int Left,
+        int Top,
+        int Rim
+    );
 }
