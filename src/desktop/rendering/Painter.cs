@@ -5,7 +5,6 @@ namespace Cubefall.Desktop;
 /// <summary>Turns meshes and text into coloured, textured triangles in world space, for the batch to draw.</summary>
 internal sealed class Painter : IPainter, IDisposable
 {
-    private readonly Uploads uploads = new();
     private readonly Pipeline pipeline;
     private readonly Batch batch;
     private readonly Atlas atlas;
@@ -16,10 +15,10 @@ internal sealed class Painter : IPainter, IDisposable
 
     public Painter(GraphicsDevice device)
     {
-        pipeline = new(device, uploads);
+        pipeline = new(device);
         batch = new(pipeline);
-        atlas = new(device, uploads);
-        pictures = new(device, atlas, uploads);
+        atlas = new(device);
+        pictures = new(device, atlas);
         glyphStore = new(atlas);
         atlas.Emptying += batch.Flush;
     }
@@ -39,8 +38,6 @@ internal sealed class Painter : IPainter, IDisposable
     public void EndFrame()
     {
         batch.Flush();
-        // No picture waits from one frame to the next, even one that no call showed.
-        uploads.Finish();
         batch.EndFrame();
         pipeline.EndFrame();
     }

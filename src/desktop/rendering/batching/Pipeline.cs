@@ -4,7 +4,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Cubefall.Desktop;
 
 /// <summary>Sets the device up for each call, and clears its buffers no more often than it must.</summary>
-internal sealed class Pipeline(GraphicsDevice device, Uploads uploads) : IDisposable
+internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 {
     private readonly BasicEffect colors = new(device) { VertexColorEnabled = true };
     private readonly AlphaTestEffect shapes = new(device) { ReferenceAlpha = 127 };
@@ -58,8 +58,6 @@ internal sealed class Pipeline(GraphicsDevice device, Uploads uploads) : IDispos
         }
         hasDepth |= depth == DepthRule.Solid;
 
-        // The call may show any picture that has been asked for.
-        uploads.Finish();
         Submit(state with { Depth = depth }, vertices, indices);
         // The first call is the scenery, which fills the whole screen.
         if (++calls == 1)

@@ -7,7 +7,7 @@ namespace Cubefall.Desktop;
 /// The one texture that sprites and glyphs share, filled shelf by shelf. When it is full it is emptied, and what
 /// is still in use comes back on demand.
 /// </summary>
-internal sealed class Atlas(GraphicsDevice device, Uploads uploads) : IDisposable
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>No side of a picture in it may be longer.</summary>
     public const int LongestSide = 1024;
@@ -36,17 +36,15 @@ internal sealed class Atlas(GraphicsDevice device, Uploads uploads) : IDisposabl
 
     public void BeginFrame() => age++;
 
-    /// <summary>Makes room for a picture, which is painted meanwhile and is in place before it is drawn.</summary>
-    /// <param name="paint">Gives a raster of the size asked for.</param>
-    public Patch Add(int width, int height, Func<Raster> paint)
+    public Patch Add(Raster raster)
     {
         (int X, int Y) corner;
-        while (!TryPlace(width + 2 * Rim, height + 2 * Rim, out corner))
+        while (!TryPlace(raster.Width + 2 * Rim, raster.Height + 2 * Rim, out corner))
             Empty();
 
-        uploads.Add(paint, (width, height), texture, corner.X, corner.Y, Rim);
+        raster.CopyTo(texture, corner.X, corner.Y, Rim);
         var min = new Vector2(corner.X + Rim, corner.Y + Rim);
-        var size = new Vector2(width, height);
+        var size = new Vector2(raster.Width, raster.Height);
         var whole = new Vector2(texture.Width, texture.Height);
         return new(texture, SamplerState.LinearClamp, new(min / whole, size / whole));
     }
@@ -55,16 +53,9 @@ internal sealed class Atlas(GraphicsDevice device, Uploads uploads) : IDisposabl
 
     private Patch AddWhite()
     {
-        var patch = Add(
-            1,
-            1,
-            static () =>
-            {
-                var raster = new Raster(1, 1);
-                raster.Canvas.Clear(SKColors.White);
-                return raster;
-            }
-        );
+        using var raster = new Raster(1, 1);
+        raster.Canvas.Clear(SKColors.White);
+        var patch = Add(raster);
         return new(patch.Texture, patch.Sampler, new(patch.Area.Center, Vector2.Zero));
     }
 
@@ -93,8 +84,6 @@ internal sealed class Atlas(GraphicsDevice device, Uploads uploads) : IDisposabl
 
     private void Empty()
     {
-        // What is still on its way goes to places that are about to be given out again, or to a texture that goes.
-        uploads.Finish();
         Emptying?.Invoke();
         shelves.Clear();
         white = null;

@@ -31,41 +31,24 @@ internal sealed class GlyphStore
 
     private (Patch, Rect)? Make(Font font, int character, GlyphCut cut)
     {
-        SKPath? path;
-        using (var sized = new SKFont(font.Typeface, cut.Size) { Hinting = SKFontHinting.None })
-            path = sized.GetGlyphPath(sized.GetGlyph(character));
+        using var sized = new SKFont(font.Typeface, cut.Size) { Hinting = SKFontHinting.None };
+        using var path = sized.GetGlyphPath(sized.GetGlyph(character));
         if (path is null || path.IsEmpty)
-        {
-            path?.Dispose();
             return null;
-        }
 
         var (reach, drop) = (cut.Outline * cut.Size, cut.Drop * cut.Size);
         var shape = SKRect.Inflate(path.Bounds, reach + 1, reach + 1);
         shape.Bottom += drop;
         var box = SKRectI.Ceiling(shape, outwards: true);
-        var (width, height) = (
+
+        using var raster = new Raster(
             Math.Min(box.Width, Atlas.LongestSide),
             Math.Min(box.Height, Atlas.LongestSide)
         );
-
-        // The outline is the glyph's own from here on, and is painted on another core.
-        var patch = atlas.Add(
-            width,
-            height,
-            () =>
-            {
-                using (path)
-                {
-                    var raster = new Raster(width, height);
-                    raster.Canvas.Translate(-box.Left, -box.Top);
-                    Paint(raster.Canvas, path, reach, drop);
-                    return raster;
-                }
-            }
-        );
-        var min = new Vector2(box.Left, -box.Top - height);
-        return (patch, new(min / cut.Size, new Vector2(width, height) / cut.Size));
+        raster.Canvas.Translate(-box.Left, -box.Top);
+        Paint(raster.Canvas, path, reach, drop);
+        var min = new Vector2(box.Left, -box.Top - raster.Height);
+        return (atlas.Add(raster), new(min / cut.Size, new Vector2(raster.Width, raster.Height) / cut.Size));
     }
 
     private static void Paint(SKCanvas canvas, SKPath path, float reach, float drop)

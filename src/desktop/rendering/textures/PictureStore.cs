@@ -16,14 +16,13 @@ internal sealed class PictureStore : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
-    private readonly Uploads uploads;
     private readonly Dictionary<Cut, Patch> shared = [];
     private readonly Dictionary<Cut, (Texture2D Texture, long LastDrawn)> own = [];
     private long frame;
 
-    public PictureStore(GraphicsDevice device, Atlas atlas, Uploads uploads)
+    public PictureStore(GraphicsDevice device, Atlas atlas)
     {
-        (this.device, this.atlas, this.uploads) = (device, atlas, uploads);
+        (this.device, this.atlas) = (device, atlas);
         atlas.Emptying += shared.Clear;
     }
 
@@ -65,7 +64,8 @@ internal sealed class PictureStore : IDisposable
     {
         if (shared.TryGetValue(cut, out var patch))
             return patch;
-        return shared[cut] = atlas.Add(cut.Width, cut.Height, cut.Painting());
+        using var raster = PictureRaster.Make(cut.Picture, cut.Width, cut.Height, cut.IsGrey);
+        return shared[cut] = atlas.Add(raster);
     }
 
     private Patch Own(Cut cut, bool repeats, bool blocky)
@@ -73,11 +73,8 @@ internal sealed class PictureStore : IDisposable
         var texture = own.GetValueOrDefault(cut).Texture;
         if (texture is null)
         {
-            uploads.Add(
-                cut.Painting(),
-                (cut.Width, cut.Height),
-                texture = new(device, cut.Width, cut.Height)
-            );
+            using var raster = PictureRaster.Make(cut.Picture, cut.Width, cut.Height, cut.IsGrey);
+            raster.CopyTo(texture = new(device, cut.Width, cut.Height));
             // Making a texture binds it behind the device's back, and the triangles that wait would be drawn with it.
             device.Textures[0] = null;
         }
@@ -93,20 +90,5 @@ internal sealed class PictureStore : IDisposable
         return new(texture, sampler, Rect.Unit);
     }
 
-    private readonly record struct Cut(Picture Picture, int Width, int Height, bool IsGrey)
-    {
-        /// <summary>
-        /// A portrait is painted here and now: it spreads over every core by itself, and its model is made when first
-        /// asked for. Anything else is painted by another core, from a drawing that is only read.
-        /// </summary>
-        public Func<Raster> Painting()
-        {
-            if (Picture is not ModelSprite)
-                return Paint;
-            var painted = Paint();
-            return () => painted;
-        }
-
-        private Raster Paint() => PictureRaster.Make(Picture, Width, Height, IsGrey);
-    }
+    private readonly record struct Cut(Picture Picture, int Width, int Height, bool IsGrey);
 }
