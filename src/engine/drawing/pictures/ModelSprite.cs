@@ -25,12 +25,10 @@ public sealed class ModelSprite : Sprite
         // Four samples to a pixel smooth the edges.
         var pixels = Side * Math.Max(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY);
         var samples = Math.Clamp((int)MathF.Round(2 * pixels), 2, MostSamples);
-        using var portrait = new Portrait(
-            Model.Mesh,
-            ThreeQuarters,
-            samples,
-            margin: (OutlineWidth + 2) / Side
-        );
+        var model = Model.Mesh;
+        var posed = new Mesh { Vertices = new(model.Vertices.Count), Indices = new(model.Indices.Count) };
+        posed.Add(model, ThreeQuarters, Color.White);
+        using var portrait = new Portrait(posed, samples, margin: (OutlineWidth + 2) / Side);
         portrait.Outline(Outline, width: OutlineWidth / Side);
 
         var format = new SKImageInfo(samples, samples, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -20,30 +20,27 @@ internal sealed class Portrait : IDisposable
 
     private readonly int side;
 
-    // All are large, and a dialog's first icons would otherwise leave them behind for the costliest collections.
+    // Both are large, and a dialog's first icons would otherwise leave them behind for the costliest collections.
     private readonly byte[] pixels;
     private readonly float[] depths;
-    private readonly Vertex[] fitted;
 
-    /// <param name="turn">A rotation, which shows the mesh from the side that is wanted.</param>
     /// <param name="margin">The share of the side that stays empty at each edge.</param>
-    public Portrait(Mesh mesh, in Matrix4x4 turn, int side, float margin)
+    public Portrait(Mesh mesh, int side, float margin)
     {
         this.side = side;
         pixels = ArrayPool<byte>.Shared.Rent(4 * side * side);
         depths = ArrayPool<float>.Shared.Rent(side * side);
-        fitted = ArrayPool<Vertex>.Shared.Rent(mesh.Vertices.Count);
         // A borrowed array may be longer than asked for; its rest is never read, and is left untouched.
         pixels.AsSpan(0, 4 * side * side).Clear();
         depths.AsSpan(0, side * side).Fill(float.MaxValue);
 
         // A band of rows meets the triangles in the same order as the whole square would, so the bands are
         // painted side by side.
-        Fit(CollectionsMarshal.AsSpan(mesh.Vertices), turn, side * (1 - 2 * margin));
+        var fitted = Fitted(mesh.Vertices, side * (1 - 2 * margin));
         Parallel.For(
             0,
             (side + BandHeight - 1) / BandHeight,
-            band => Paint(mesh.Indices, band * BandHeight, Math.Min(side, (band + 1) * BandHeight))
+            band => Paint(mesh.Indices, fitted, band * BandHeight, Math.Min(side, (band + 1) * BandHeight))
         );
     }
 
@@ -54,7 +51,6 @@ internal sealed class Portrait : IDisposable
     {
         ArrayPool<byte>.Shared.Return(pixels);
         ArrayPool<float>.Shared.Return(depths);
-        ArrayPool<Vertex>.Shared.Return(fitted);
     }
 
     /// <summary>Draws a rim around all that is painted.</summary>
@@ -84,24 +80,18 @@ internal sealed class Portrait : IDisposable
 
     private bool IsEmpty(int pixel) => depths[pixel] == float.MaxValue;
 
-    /// <summary>Turns the vertices and their normals, and scales and centres them to fill the room on the square.</summary>
-    private void Fit(ReadOnlySpan<Vertex> vertices, in Matrix4x4 turn, float room)
+    private List<Vertex> Fitted(List<Vertex> vertices, float room)
     {
-        Matrix4x4.Invert(turn, out var inverse);
-        var forNormals = Matrix4x4.Transpose(inverse);
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var (position, color, uv, normal) = vertices[i];
-            var turned =
-                normal == default ? normal : Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
-            fitted[i] = new(Vector3.Transform(position, turn), color, uv, turned);
-            (low, high) = (Vector3.Min(low, fitted[i].Position), Vector3.Max(high, fitted[i].Position));
-        }
-
+        foreach (var vertex in vertices)
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
         var scale = new Vector3(1, -1, 1) * room / Math.Max(high.X - low.X, high.Y - low.Y);
-        for (var i = 0; i < vertices.Length; i++)
-            fitted[i].Position = (fitted[i].Position - (low + high) / 2) * scale + new Vector3(side / 2f);
+        return vertices.ConvertAll(vertex =>
+            vertex with
+            {
+                Position = (vertex.Position - (low + high) / 2) * scale + new Vector3(side / 2f),
+            }
+        );
     }
 
     /// <summary>
@@ -109,7 +99,7 @@ internal sealed class Portrait : IDisposable
     /// dialog's first icons would be painted by slow code.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint(List<int> indices, int top, int bottom)
+    private void Paint(List<int> indices, List<Vertex> fitted, int top, int bottom)
     {
         // Until every triangle is in, a pixel holds where the corners of the triangle nearest to it start among
         // the indices, the earlier of equals, and only that one is lit: the others would be painted over.
