@@ -13,6 +13,8 @@ public sealed class HandEditedSaveTests : IDisposable
         Saves
             .Settled.WithBench(5, 4, 3, 0, -1)
             .WithFiring(2, 2)
+            // So that a cannon from beyond the table, which takes the top level, unlocks nothing.
+            .WithUnlocked(Tables.TopCannonLevel)
             .WithCoins(123456)
             .WithDiamonds(77)
             .WithRank(3)
@@ -47,6 +49,13 @@ public sealed class HandEditedSaveTests : IDisposable
             { "ModBattle.CurrentScore", "-7", "200" },
             { "ModShop.cannonInfoArray.0.BuyTimes", "100000", "0" },
             { "LeaderBoard.ScoreRatios.0", "300000000", "0" },
+            { "LuckyTurn.UpgradeTimes", "3.6", "1" },
+            { "ModCannon.RestCannonList.2", "-3", "0" },
+            { "ModCannon.WeaponCannonList.1", "-1", "0" },
+            // Numbers beyond the tables, which take their nearest row.
+            { "ModPlayer.CurrentRank", "99999", $"{Tables.TopRank}" },
+            { "ModCannon.WeaponCannonList.0", "999", $"{Tables.TopCannonLevel}" },
+            { "ModCannon.UnlockMaxCannonData", $"{int.MaxValue}", $"{Tables.TopCannonLevel}" },
             // Too deep, and too long.
             { "ModBank", Nested(100_000), """{"BankCoinNum":810.0}""" },
             {
@@ -116,6 +125,29 @@ public sealed class HandEditedSaveTests : IDisposable
         Client.Ins.Save();
 
         Assert.Equal(Comparable(good), Comparable(game.Saved));
+        Assert.Null(Client.Ins.SaveFile.Notice);
+        Assert.Empty(Aside);
+    }
+
+    [Fact]
+    public void A_wheel_multiplier_that_a_patched_step_reaches_is_one_the_game_takes_back()
+    {
+        var tables = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "Data.json"));
+        Patches.Install(
+            "Data",
+            tables.Replace(
+                """["LuckyTurn.UpgradeValue", "0.5"]""",
+                """["LuckyTurn.UpgradeValue", "0.7"], ["LuckyTurn.UpgradeCost1.7", "1"], ["LuckyTurn.UpgradeCost2.4", "1"]"""
+            )
+        );
+        game.Restart();
+        while (Client.Ins.LuckyTurn.UpgradeTimes < LuckyTurnModule.MaxUpgradeTimes)
+            Client.Ins.LuckyTurn.Upgrade();
+        Client.Ins.Save();
+
+        game.Restart();
+
+        Assert.Equal(3.1, Client.Ins.LuckyTurn.UpgradeTimes, tolerance: 1e-5);
         Assert.Null(Client.Ins.SaveFile.Notice);
         Assert.Empty(Aside);
     }

@@ -40,8 +40,14 @@ public sealed partial class CannonModule : BaseModule
             rows.Add(data.Level, data);
 
         var saved = json[ToJsonKey()].OptObject();
-        restCannonList.AddRange(saved["RestCannonList"].TakeEntries(BenchSlots).Select(SlotContent));
-        weaponCannonList.AddRange(saved["WeaponCannonList"].TakeEntries(FiringSlots).Select(SlotContent));
+        restCannonList.AddRange(
+            saved["RestCannonList"]
+                .TakeEntries(BenchSlots)
+                .Select(entry => SlotContent(entry, RewardBox.SavedBig))
+        );
+        weaponCannonList.AddRange(
+            saved["WeaponCannonList"].TakeEntries(FiringSlots).Select(entry => SlotContent(entry, 0))
+        );
         UnlockMaxCannonData = GetSavedCannonData(saved["UnlockMaxCannonData"].TakeCount(1));
         cb();
     }
@@ -82,8 +88,10 @@ public sealed partial class CannonModule : BaseModule
         return true;
     }
 
-    private int SlotContent(JToken saved) =>
-        saved.TakeWhole(0, int.MinValue, int.MaxValue) is var content && content > 0
+    /// <summary>A cannon's level, 0 for nothing, or down to <paramref name="least"/> for a box.</summary>
+    /// <remarks>Anything below would play as nothing, so it is taken as nothing, and saved so.</remarks>
+    private int SlotContent(JToken saved, int least) =>
+        saved.TakeWhole(0, least, int.MaxValue) is var content && content > 0
             ? GetSavedCannonData(content).Level
             : content;
 }

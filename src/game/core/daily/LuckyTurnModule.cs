@@ -32,6 +32,12 @@ public sealed class LuckyTurnModule : BaseModule
     /// <summary>What one upgrade adds to the multiplier.</summary>
     public float UpgradeValue => Client.Ins.System.GetMiscValue<float>("LuckyTurn.UpgradeValue");
 
+    /// <summary>
+    /// The highest multiplier that upgrades reach: the last is offered below <see cref="MaxUpgradeTimes"/> and adds a
+    /// whole step, which the tables set.
+    /// </summary>
+    private float MostUpgradeTimes => MaxUpgradeTimes + Math.Max(0, UpgradeValue);
+
     /// <summary>The diamonds that the next upgrade costs.</summary>
     public int UpgradeCost => Client.Ins.System.GetMiscValue<int>(CostKey(UpgradeTimes + UpgradeValue));
 
@@ -48,7 +54,7 @@ public sealed class LuckyTurnModule : BaseModule
         var saved = json[ToJsonKey()].OptObject();
         LastTurnTime = saved["LastTurnTime"].TakeStamp(0);
         TodayTurnTimes = saved["TodayTurnTimes"].TakeCount(0);
-        UpgradeTimes = saved["UpgradeTimes"].TakeAmount(1f, MaxUpgradeTimes, min: 1);
+        UpgradeTimes = saved["UpgradeTimes"].TakeAmount(1f, MostUpgradeTimes, min: 1);
         isFirstOpenToday = saved["isFirstOpenToday"].OptBool(true);
         cb();
     }

@@ -55,6 +55,21 @@ public static class SavedMember
         return entries.Take(used);
     }
 
+    /// <summary>
+    /// The row of a number out of the save. A patch may have shortened the table since the save was written, and
+    /// that must not lock the player out: the nearest row takes its place, and like any other value that the game
+    /// cannot take, it is told and the file is kept aside.
+    /// </summary>
+    public static TRow Nearest<TRow>(this IReadOnlyDictionary<int, TRow> rows, int saved, string what)
+    {
+        if (rows.TryGetValue(saved, out var row))
+            return row;
+
+        var nearest = rows.Keys.MinBy(key => Math.Abs((long)key - saved));
+        Reject($"The saved {what} {saved} is not in its table; {nearest} takes its place.");
+        return rows[nearest];
+    }
+
     private static double Take(this JToken saved, double def, double min, double max, bool isWhole) =>
         saved.IsNone || saved.IsNull ? def
         // A text is read as the number it spells, as every lenient read does; anything else is no number.

@@ -14,18 +14,4 @@ public static class TableRows
 
     public static JToken Cell(this JsonLiteDB.TableReader reader, string column) =>
         reader[column] ?? throw new ContentException($"The row {reader} has no \"{column}\"");
-
-    /// <summary>
-    /// The row for a number out of the save. A patch may have shortened the table since, and that must not
-    /// lock the player out.
-    /// </summary>
-    public static TRow Nearest<TRow>(this IReadOnlyDictionary<int, TRow> rows, int saved, string what)
-    {
-        if (rows.TryGetValue(saved, out var row))
-            return row;
-
-        var nearest = rows.Keys.MinBy(key => Math.Abs((long)key - saved));
-        Log.Warning($"The saved {what} {saved} is not in its table; {nearest} takes its place.");
-        return rows[nearest];
-    }
 }

@@ -77,9 +77,5 @@ public abstract class SlotManager<T> : GenericSingleton<T>
     {
         if (content > 0)
             Slots[index].Place(Client.Ins.Cannon.GetSavedCannonData(content));
-        else if (content < 0)
-            Log.Warning(
-                $"The save has {content} on a slot of {Object}, which means nothing there; it stays empty."
-            );
     }
 }
