@@ -41,6 +41,18 @@ public sealed class StartTests : IDisposable
         Run("--data-dir", folder.Path, "--settings", file).AssertRefusal("not valid JSON, at line 2");
     }
 
+    [Fact]
+    public void A_setting_named_to_work_the_terminal_reaches_it_escaped()
+    {
+        var file = Path.Combine(folder.Path, "settings.json");
+        File.WriteAllText(file, """{"\u001b[31mRED\u001b[0m\u0007\u0000\u007f\u009b\u202e\u200b": 1}""");
+
+        var ending = Run("--data-dir", folder.Path, "--settings", file);
+
+        ending.AssertRefusal(@"\u001B[31mRED\u001B[0m\u0007\u0000\u007F\u009B\u202E\u200B");
+        Assert.DoesNotContain(ending.Errors.TrimEnd('\n'), char.IsControl);
+    }
+
     [Theory]
     [InlineData("folder", "It is a folder.")]
     [InlineData("pipe", "It is not a regular file.")]

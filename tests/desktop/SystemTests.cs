@@ -28,6 +28,22 @@ public sealed class SystemTests
         Assert.Equal("warning: one\nerror: two\nerror:   at three\ntrace: four\n", printed.ToString());
     }
 
+    [Fact]
+    public void What_a_terminal_would_obey_or_hide_is_printed_as_an_escape()
+    {
+        var printed = new StringWriter { NewLine = "\n" };
+
+        new TextLog(printed).Write(
+            LogLevel.Warning,
+            "\u001b[2J\t\0\u007f\u009b \u202e\u2066\u200b\ufeff 好\r\n\u0085!"
+        );
+
+        Assert.Equal(
+            "warning: \\u001B[2J\\u0009\\u0000\\u007F\\u009B \\u202E\\u2066\\u200B\\uFEFF 好\nwarning: \nwarning: !\n",
+            printed.ToString()
+        );
+    }
+
     [Theory]
     [InlineData("file:///bin/true")]
     [InlineData("mailto:someone@example.com")]

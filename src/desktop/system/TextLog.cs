@@ -1,8 +1,12 @@
+using System.Globalization;
+using System.Text;
+
 namespace Cubefall.Desktop;
 
 /// <summary>
 /// Prints warnings, errors and traces, and drops information. Every line starts with its level, so no message can
-/// pass for another.
+/// pass for another, and what the terminal would take as an order or hide is printed as an escape: messages carry
+/// settings, file names and servers' answers.
 /// </summary>
 internal sealed class TextLog(TextWriter output) : ILogSink
 {
@@ -17,6 +21,19 @@ internal sealed class TextLog(TextWriter output) : ILogSink
         };
         if (prefix is null)
             return;
-        output.WriteLine(prefix + message.TrimEnd().ReplaceLineEndings(output.NewLine + prefix));
+        var printed = new StringBuilder();
+        foreach (var line in message.TrimEnd().ReplaceLineEndings("\n").Split('\n'))
+            Escape(line, printed.Append(printed.Length == 0 ? "" : output.NewLine).Append(prefix));
+        output.WriteLine(printed);
+    }
+
+    // Control characters, and those that are invisible yet reorder or hide the text around them.
+    private static void Escape(string line, StringBuilder printed)
+    {
+        foreach (var character in line)
+            if (char.IsControl(character) || char.GetUnicodeCategory(character) == UnicodeCategory.Format)
+                printed.Append($"\\u{(int)character:X4}");
+            else
+                printed.Append(character);
     }
 }
