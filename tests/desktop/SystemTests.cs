@@ -55,6 +55,6 @@ public sealed class SystemTests
 
         new DesktopDevice(quit).OpenLink(new(link, UriKind.RelativeOrAbsolute));
 
-        Assert.Contains("no web address", Assert.Single(world.Log.Lines).Message);
+        Assert.Contains("not an https address", Assert.Single(world.Log.Lines).Message);
     }
 }

@@ -28,6 +28,7 @@ public class WorldDriver : IDisposable
                 Audio = Audio,
                 Log = Log,
                 NetworkPatience = options.NetworkPatience,
+                Network = Network,
                 Resources = options.Resources ?? gameResources.Value,
                 ShippedFolder = options.ShippedFolder,
                 DataFolder = options.DataFolder ?? (ownFolder = new()).Path,
@@ -46,6 +47,9 @@ public class WorldDriver : IDisposable
     public FakeDevice Device { get; }
     public RecordedAudio Audio { get; } = new();
     public RecordedLog Log { get; } = new();
+
+    /// <summary>How its requests go: never beyond this machine, even when the game would send them further.</summary>
+    public LoopbackNetwork Network { get; } = new();
 
     /// <summary>Plays one frame.</summary>
     public void Step(float seconds = FrameLength)
@@ -143,6 +147,7 @@ public class WorldDriver : IDisposable
     {
         GC.SuppressFinalize(this);
         World.Dispose();
+        Network.Dispose();
         ownFolder?.Dispose();
         Log.FailOnUnexpectedErrors();
     }

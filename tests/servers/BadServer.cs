@@ -11,6 +11,12 @@ public sealed class BadServer : IDisposable
         {"E":5,"code":{},"msg":[],"data":7,"P":{"Type":2,"PatchVersion":[],"URL":7,"Patches":[1],"hbTime":{},"config":[]}}
         """;
 
+    /// <summary>
+    /// Where it sends requests on to: an address kept for documents, which no test may reach and which needs no
+    /// look-up.
+    /// </summary>
+    public const string Elsewhere = "http://192.0.2.1";
+
     private readonly IDisposable holder;
 
     public BadServer(ServerFault fault)
@@ -53,6 +59,10 @@ public sealed class BadServer : IDisposable
                 // What does arrive is good JSON, so only the missing bytes can give it away.
                 response.ContentLength = 1000;
                 return response.WriteAsync("""{"P":{}}""");
+            case ServerFault.SentAway:
+                response.StatusCode = StatusCodes.Status307TemporaryRedirect;
+                response.Headers.Location = Elsewhere + context.Request.Path;
+                return Task.CompletedTask;
             case ServerFault.ErrorStatus:
                 response.StatusCode = StatusCodes.Status503ServiceUnavailable;
                 return response.WriteAsync("""{"P":{}}""");

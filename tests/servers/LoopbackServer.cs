@@ -17,12 +17,23 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<ReceivedRequest> received = [];
     private readonly WebApplication app;
 
-    public LoopbackServer()
+    /// <param name="isSecure">Whether it speaks https, with a certificate that only a test's network trusts.</param>
+    public LoopbackServer(bool isSecure = false)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
             .WebHost.UseKestrelCore()
-            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port: 0));
+            .ConfigureKestrel(kestrel =>
+                kestrel.Listen(
+                    IPAddress.Loopback,
+                    port: 0,
+                    listen =>
+                    {
+                        if (isSecure)
+                            listen.UseHttps(SelfSignedCertificate.Value);
+                    }
+                )
+            );
         app = builder.Build();
         app.UseWebSockets();
         app.Run(Serve);

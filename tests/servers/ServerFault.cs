@@ -6,6 +6,9 @@ public enum ServerFault
     Refusing,
     Silent,
     CutOff,
+
+    /// <summary>It sends every request on, over http, to a host that is not this machine.</summary>
+    SentAway,
     ErrorStatus,
     Garbage,
     Empty,

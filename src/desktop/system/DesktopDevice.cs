@@ -40,7 +40,7 @@ internal sealed class DesktopDevice(QuitRequest quit) : IDevice
         // Links come from servers, and the system would as gladly run a program as show a page.
         if (WebAddress.Parse(address.OriginalString) is null)
         {
-            Log.Warning("A link was not opened, because it is no web address.");
+            Log.Warning($"A link was not opened, because it is not {WebAddress.Rule}.");
             return;
         }
         try

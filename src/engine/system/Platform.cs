@@ -13,6 +13,9 @@ public sealed record Platform
     /// <summary>How long a server may stay silent before its request fails.</summary>
     public TimeSpan NetworkPatience { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>How requests reach their servers; with none, over the system's network.</summary>
+    public Network? Network { get; init; }
+
     /// <summary>The built-in resources.</summary>
     public required ResourceLibrary Resources { get; init; }
 

@@ -1,4 +1,5 @@
 using Cubefall.Servers;
+using Microsoft.AspNetCore.Http;
 
 namespace Cubefall.Foundation.Tests;
 
@@ -80,6 +81,64 @@ public sealed class TransferTests : IDisposable
         Assert.Equal("secret", Transfer.FromFile(file).Text);
     }
 
+    [Theory]
+    [InlineData(307, false)]
+    [InlineData(308, true)]
+    [InlineData(301, false)]
+    [InlineData(302, true)]
+    [InlineData(303, false)]
+    public void A_service_that_has_moved_is_followed_within_the_rule(int status, bool isSecure)
+    {
+        using var world = new WorldDriver();
+        using var moved = new LoopbackServer(isSecure);
+        var landing = moved.Answer("/new", "here");
+        var first = server.Handle("/old", (_, context) => SendOn(context, landing, status));
+        var chain = Enumerable
+            .Range(1, 4)
+            .Aggregate(first, (next, hop) => SendOnFrom($"/hop{hop}", next, status));
+
+        var post = Transfer.Post(chain, new FormFields { { "udid", "7" } }).Finish(Ample);
+
+        var repeats = status >= 307;
+        Assert.Equal((null, "here"), (post.Error, post.Text));
+        Assert.Equal(
+            (repeats ? "POST" : "GET", repeats ? "udid=7" : ""),
+            (moved.Requests.Single().Method, moved.Requests[0].Text)
+        );
+        Assert.Equal(5, server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData("to another host over http", "192.0.2.7", "which is not an https address")]
+    [InlineData("to another host over http", "[2001:db8::7]", "which is not an https address")]
+    [InlineData("from https to http", "", "in the clear")]
+    [InlineData("round and round", "", "more than 5 times")]
+    public void A_redirect_that_breaks_the_rule_fails_the_request_and_goes_nowhere(
+        string what,
+        string host,
+        string error
+    )
+    {
+        using var world = new WorldDriver();
+        using var secure = new LoopbackServer(isSecure: true);
+        var plain = server.Answer("/landing", "caught");
+        var start = what switch
+        {
+            "to another host over http" => SendOnFrom("/away", $"http://{host}/landing", 307),
+            "from https to http" => secure.Handle("/away", (_, context) => SendOn(context, plain, 307)),
+            _ => SendOnFrom("/away", server.Address + "/away", 302),
+        };
+
+        var post = Transfer.Post(start, new FormFields { { "udid", "7" } }).Finish(Ample);
+
+        Assert.All(world.Network.Asked, asked => Assert.Equal("127.0.0.1", asked.Host));
+        Assert.Empty(server.RequestsTo("/landing"));
+        Assert.Contains(error, post.Error);
+        Assert.Empty(post.Text);
+        if (what == "round and round")
+            Assert.Equal(6, server.Requests.Count);
+    }
+
     [Fact]
     public void Progress_follows_the_bytes_and_an_answer_cut_short_is_an_error()
     {
@@ -138,5 +197,15 @@ public sealed class TransferTests : IDisposable
         }
 
         Assert.True(SpinWait.SpinUntil(() => abandoned.IsDone, Ample));
+    }
+
+    private string SendOnFrom(string path, string next, int status) =>
+        server.Handle(path, (_, context) => SendOn(context, next, status));
+
+    private static Task SendOn(HttpContext context, string next, int status)
+    {
+        context.Response.StatusCode = status;
+        context.Response.Headers.Location = next;
+        return Task.CompletedTask;
     }
 }

@@ -29,6 +29,10 @@ public sealed class BadServerTests
             );
         Assert.Equal(isUnheard ? 1 : 0, Directory.GetFiles(CacheFile.RootDir + "zelk/event").Length);
         Assert.Empty(Transfer.Running);
+        Assert.All(
+            game.Network.Asked,
+            asked => Assert.Equal(new Uri(server.Address).Authority, $"{asked.Host}:{asked.Port}")
+        );
 
         Assert.Equal("Main", Scenes.CurrentName);
         Assert.False(game.IsShowing<LoadBoard>());

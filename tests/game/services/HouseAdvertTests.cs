@@ -60,13 +60,16 @@ public sealed class HouseAdvertTests : IDisposable
         Assert.False(game.IsShowing<TavoAdDialog>());
     }
 
-    [Fact]
-    public void A_picture_is_never_taken_from_the_players_files()
+    [Theory]
+    [InlineData("the save")]
+    [InlineData("http://192.0.2.1/poster.png")]
+    public void A_picture_is_taken_neither_from_the_players_files_nor_in_the_clear(string picture)
     {
-        Offer(new Uri(game.SavePath).AbsoluteUri);
+        Offer(picture == "the save" ? new Uri(game.SavePath).AbsoluteUri : picture);
         SwitchOn();
         Show();
-        Assert.Equal(1, game.Log.ExpectError("is not a web address"));
+        Assert.Equal(1, game.Log.ExpectError("is not an https address, or an http address on this machine"));
+        Assert.DoesNotContain(game.Network.Asked, asked => asked.Host == "192.0.2.1");
         Assert.Null(Dialog.img.Picture);
     }
 

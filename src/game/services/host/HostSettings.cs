@@ -83,12 +83,8 @@ public sealed record HostSettings
             _ => throw Fault(member, "is not a setting"),
         };
 
-    // Passwords and orders travel to these addresses, so they never leave the machine in the clear.
     private static Uri Address(JsonProperty member) =>
-        Uri.TryCreate(member.Value.ToString(), UriKind.Absolute, out var address)
-        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
-            ? address
-            : throw Fault(member, "must be an https address, or an http address on this machine");
+        WebAddress.Parse(member.Value.ToString()) ?? throw Fault(member, $"must be {WebAddress.Rule}");
 
     private static FormatException Fault(JsonProperty member, string what) =>
         new($"\"{member.Name}\" {what}.");
