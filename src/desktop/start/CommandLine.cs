@@ -69,7 +69,8 @@ internal static class CommandLine
     {
         try
         {
-            return HostSettings.Parse(File.ReadAllText(Readable(path)));
+            // Refused unread: a device would be read until memory ran out, a pipe for ever, and a huge file for long.
+            return HostSettings.Parse(Disk.Current.ReadText(path, MostSettingsBytes));
         }
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or FormatException)
@@ -77,12 +78,4 @@ internal static class CommandLine
             throw new StartFailure($"The settings file {path} cannot be used: {failure.Message}");
         }
     }
-
-    // Refused unread: a device would be read until memory ran out, a pipe for ever, and a huge file for long.
-    private static string Readable(string path) =>
-        Directory.Exists(path) ? throw new IOException("It is a folder.")
-        : !FileKind.IsRegular(path) ? throw new IOException("It is not a regular file.")
-        : File.Exists(path) && new FileInfo(path).Length > MostSettingsBytes
-            ? throw new IOException("It is larger than 1 MB, far more than any settings file holds.")
-        : path;
 }

@@ -55,13 +55,13 @@ public sealed class Transfer : IPending
     /// <summary>One that could not even be begun.</summary>
     public static Transfer Failed(string error) => new("", Answer.Failed(error));
 
-    /// <summary>A local file, as a transfer that is already done.</summary>
-    public static Transfer FromFile(string path)
+    /// <summary>A local file of at most <paramref name="largest"/> bytes, as a transfer that is already done.</summary>
+    public static Transfer FromFile(string path, long largest)
     {
         var address = "file://" + path;
         try
         {
-            return new(address, new(File.ReadAllBytes(path), Error: null));
+            return new(address, new(Disk.Current.Read(path, largest), Error: null));
         }
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or ArgumentException)

@@ -12,17 +12,28 @@ public static class SafeFile
     /// Replaces the file whole or not at all, whenever the process or the power may fail. Only the user can read
     /// it. Missing folders are made.
     /// </summary>
-    /// <param name="keepOldAs">Where the replaced file goes, when it is to be kept.</param>
+    /// <param name="keepOldAs">Where what stands at the name goes, when it is to be kept: a folder or a link too.</param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         var disk = Disk.Current;
         disk.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + DraftSuffix;
+        // A draft is never the player's: one left by a killed process, a link or a folder there is cleared away,
+        // so that the new one is written to no device and through no link.
+        if (FileKinds.IsTaken(draft))
+            disk.Delete(draft);
         disk.Write(draft, bytes);
-        if (keepOldAs is not null && File.Exists(path))
-            disk.Replace(draft, path, keepOldAs);
-        else
+        var replaced = FileKinds.Of(path, followsLink: false);
+        if (keepOldAs is null || replaced == FileKind.Missing)
             disk.Move(draft, path, overwrite: true);
+        // No file can be put in a folder's place; until the draft follows, a start finds the save before.
+        else if (replaced == FileKind.Folder)
+        {
+            disk.Move(path, keepOldAs);
+            disk.Move(draft, path);
+        }
+        else
+            disk.Replace(draft, path, keepOldAs);
     }
 
     /// <summary>The same for a text, in UTF-8.</summary>

@@ -11,6 +11,14 @@ public static class Settings
     private static readonly WorldLocal<bool> hasChanged = new();
     private static readonly WorldLocal<bool> isFailing = new();
     private static readonly WorldLocal<Action<Exception>?> saveFailed = new();
+    private static readonly WorldLocal<bool> isDamaged = new();
+    private static readonly WorldLocal<bool> wasDamaged = new();
+
+    /// <summary>
+    /// The largest store that is read. The game's own holds a few kilobytes, so one beyond this is damage, and is
+    /// never held in memory.
+    /// </summary>
+    public const long LargestRead = 1 << 20;
 
     private static string FilePath => Path.Combine(DataFolder.Path, "settings-store.json");
 
@@ -22,6 +30,19 @@ public static class Settings
     {
         add => saveFailed.Value += value;
         remove => saveFailed.Value -= value;
+    }
+
+    /// <summary>
+    /// Some of the store that this run found could not be read: what could is kept, and the file goes aside as the
+    /// first save takes its place.
+    /// </summary>
+    public static bool WasDamaged
+    {
+        get
+        {
+            _ = values.Value;
+            return wasDamaged.Value;
+        }
     }
 
     public static bool Has(string key) => values.Value.ContainsKey(key);
@@ -54,10 +75,12 @@ public static class Settings
     }
 
     /// <summary>
-    /// A failure is logged once until a save works again, and the next save tries again.
+    /// A failure is logged once until a save works again, and the next save tries again. A damaged store goes aside,
+    /// under its first free damaged name, as the first save takes its place.
     /// </summary>
+    /// <param name="tellsFailure">False where the caller tells of a failure itself.</param>
     /// <returns>Why the values are not on disk, or none when they are.</returns>
-    public static Exception? Save()
+    public static Exception? Save(bool tellsFailure = true)
     {
         if (!hasChanged.Value)
             return null;
@@ -66,43 +89,66 @@ public static class Settings
             document[key] = value;
         try
         {
-            SafeFile.Replace(FilePath, document.ToJsonString());
-            (hasChanged.Value, isFailing.Value) = (false, false);
+            var aside = isDamaged.Value ? DamagedName() : null;
+            SafeFile.Replace(FilePath, document.ToJsonString(), aside);
+            if (aside is not null)
+                Log.Warning($"The damaged settings are kept as \"{Path.GetFileName(aside)}\".");
+            (hasChanged.Value, isFailing.Value, isDamaged.Value) = (false, false, false);
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        // A text that no JSON holds, such as half a surrogate pair, turns the whole store away.
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             if (isFailing.Value)
                 return failure;
             isFailing.Value = true;
+            if (!tellsFailure)
+                return failure;
             Log.Error($"The settings could not be saved: {failure.Message}");
             saveFailed.Value?.Invoke(failure);
             return failure;
         }
     }
 
+    private static string DamagedName() =>
+        Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => $"{FilePath}.damaged-{number}")
+            .First(name => !FileKinds.IsTaken(name));
+
     private static Dictionary<string, string> Read()
     {
-        if (!File.Exists(FilePath))
+        if (!FileKinds.IsTaken(FilePath))
             return [];
+        string? fault;
+        Dictionary<string, string> read;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            var read = new Dictionary<string, string>();
-            foreach (var member in document.RootElement.EnumerateObject())
-                read[member.Name] = member.Value.ToString();
-            return read;
+            read = StoreText.Read(ReadBytes(), out fault);
         }
-        catch (Exception failure)
-            when (failure
-                    is JsonException
-                        or InvalidOperationException
-                        or IOException
-                        or UnauthorizedAccessException
-            )
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The settings could not be read and start afresh: {failure.Message}");
-            return [];
+            (read, fault) = ([], failure.Message);
+        }
+        if (fault is null)
+            return read;
+        Log.Warning($"Some of the settings could not be read, and the store is kept aside: {fault}");
+        // Written again with what could be read, so that the damaged file goes aside at once.
+        (isDamaged.Value, wasDamaged.Value, hasChanged.Value) = (true, true, true);
+        return read;
+    }
+
+    // A read can fail for a moment, as the save's can; what is no file fails at once.
+    private static byte[] ReadBytes()
+    {
+        try
+        {
+            return Disk.Current.Read(FilePath, LargestRead);
+        }
+        catch (IOException failure) when (failure is not UnfitFileException)
+        {
+            return Disk.Current.Read(FilePath, LargestRead);
         }
     }
 }

@@ -152,6 +152,7 @@ public static partial class LString
     public const string Save_PreviousPart = nameof(Save_PreviousPart);
     public const string SecretBoard_Stage = nameof(SecretBoard_Stage);
     public const string Settings_PathTooLong = nameof(Settings_PathTooLong);
+    public const string Settings_Damaged = nameof(Settings_Damaged);
     public const string SecretEndDialog_Content_LoseInfo_Again_Text = nameof(
         SecretEndDialog_Content_LoseInfo_Again_Text
     );

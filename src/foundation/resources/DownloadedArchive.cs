@@ -7,7 +7,9 @@ internal static class DownloadedArchive
     {
         try
         {
-            var archive = BuiltIn.Resources.OpenArchive(File.ReadAllBytes(file.FullName));
+            var archive = BuiltIn.Resources.OpenArchive(
+                Disk.Current.Read(file.FullName, ResManager.LargestDownload)
+            );
             var asset = archive
                 .Paths.Where(path => Path.GetFileName(path) == name)
                 .Select(path => archive.Find(path, type))

@@ -18,6 +18,12 @@ public sealed class ResManager : SelfHosted<ResManager>
 
     public static string FullDownloadDir => DataFolder.Path + DOWNLOAD_DIR_NAME;
 
+    /// <summary>
+    /// The largest downloaded file that is read. A patch or a picture is far smaller, so one beyond this is damage,
+    /// and would only fill the memory.
+    /// </summary>
+    public const long LargestDownload = 64 << 20;
+
     /// <summary>Looks at the update folder afresh. Loads that are under way go on, and get what it holds now.</summary>
     public void ReadDownloadDir()
     {

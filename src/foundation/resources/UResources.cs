@@ -26,7 +26,8 @@ public static class UResources
     public static Transfer LoadStreamingAsset(string path) =>
         Transfer.FromFile(
             ReqFile(Path.GetFileNameWithoutExtension(path))?.FullName
-                ?? Path.Join(BuiltIn.ShippedFolder, path)
+                ?? Path.Join(BuiltIn.ShippedFolder, path),
+            ResManager.LargestDownload
         );
 
     public static void LoadStreamingAssetAsync(string path, Action<Transfer>? onDone) =>

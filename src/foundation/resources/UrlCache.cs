@@ -9,7 +9,9 @@ internal static class UrlCache
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     public static Transfer Fetch(string dir, string url) =>
-        FileOf(dir, url) is var file && File.Exists(file) ? Transfer.FromFile(file) : Transfer.Get(url);
+        FileOf(dir, url) is var file && File.Exists(file)
+            ? Transfer.FromFile(file, ResManager.LargestDownload)
+            : Transfer.Get(url);
 
     public static bool Save(string dir, string url, Transfer download)
     {

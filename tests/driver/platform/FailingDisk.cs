@@ -14,6 +14,9 @@ public sealed class FailingDisk : Disk
     public Func<string, Exception> Failure { get; init; } =
         path => new IOException($"{Message} : '{path}'", 5);
 
+    /// <summary>Which paths can fail; by default all.</summary>
+    public Func<string, bool> Fails { get; init; } = _ => true;
+
     /// <summary>The first operation to fail: the Nth of its kind from now, counting from 1, and how long it lasts.</summary>
     public (DiskOperation Kind, int Number, FaultSpan Span)? Fault
     {
@@ -26,10 +29,10 @@ public sealed class FailingDisk : Disk
 
     public void ClearCounts() => counts.Clear();
 
-    public override string ReadText(string path)
+    public override byte[] Read(string path, long largest)
     {
         Try(DiskOperation.Read, path);
-        return base.ReadText(path);
+        return base.Read(path, largest);
     }
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
@@ -59,7 +62,7 @@ public sealed class FailingDisk : Disk
     private void Try(DiskOperation kind, string path)
     {
         var number = counts[kind] = counts.GetValueOrDefault(kind) + 1;
-        if (fault is not var (failing, first, span))
+        if (fault is not var (failing, first, span) || !Fails(path))
             return;
         var fails =
             failing == kind && (number == first || span != FaultSpan.Once && number > first)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Cubefall.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -26,15 +28,126 @@ public sealed class StorageTests : IDisposable
             Assert.False(Settings.Has("name"));
     }
 
+    [Theory]
+    [InlineData("a stale draft")]
+    [InlineData("a folder")]
+    [InlineData("a link to /dev/null")]
+    [InlineData("a link to /dev/full")]
+    [InlineData("a link to a file")]
+    public void A_write_clears_what_stands_at_its_draft_and_never_writes_through_it(string obstacle)
+    {
+        var (file, old, other) = (
+            Path.Combine(folder.Path, "file"),
+            Path.Combine(folder.Path, "old"),
+            Path.Combine(folder.Path, "other")
+        );
+        SafeFile.Replace(file, "first", old);
+        File.WriteAllText(other, "other");
+        var draft = file + SafeFile.DraftSuffix;
+        switch (obstacle)
+        {
+            case "a stale draft":
+                File.WriteAllText(draft, "stale, and longer than the new");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(draft, "inside"));
+                break;
+            case "a link to a file":
+                File.CreateSymbolicLink(draft, other);
+                break;
+            default:
+                File.CreateSymbolicLink(draft, obstacle[^9..]);
+                break;
+        }
+
+        SafeFile.Replace(file, "second", old);
+        SafeFile.Replace(file, "third", old);
+        Assert.Equal(
+            ("third", "second", "other", FileKind.Regular),
+            (
+                File.ReadAllText(file),
+                File.ReadAllText(old),
+                File.ReadAllText(other),
+                FileKinds.Of(file, false)
+            )
+        );
+    }
+
     [Fact]
     public void A_write_that_fails_leaves_the_file_and_its_predecessor_alone()
     {
         var (file, old) = (Path.Combine(folder.Path, "a", "file"), Path.Combine(folder.Path, "old"));
-        SafeFile.Replace(file, "first", old);
-        SafeFile.Replace(file, "second", old);
-
-        Directory.CreateDirectory(file + SafeFile.DraftSuffix);
-        Assert.ThrowsAny<SystemException>(() => SafeFile.Replace(file, "third", old));
+        var disk = new FailingDisk { Fault = (DiskOperation.Rename, 3, FaultSpan.Once) };
+        using (new WorldDriver(new() { DataFolder = folder.Path, Disk = disk }))
+        {
+            SafeFile.Replace(file, "first", old);
+            SafeFile.Replace(file, "second", old);
+            Assert.ThrowsAny<IOException>(() => SafeFile.Replace(file, "third", old));
+        }
         Assert.Equal(("second", "first"), (File.ReadAllText(file), File.ReadAllText(old)));
+    }
+
+    [Theory]
+    [InlineData("a byte order mark", "a id")]
+    [InlineData("a member nested 65 deep", "a id")]
+    [InlineData("invalid UTF-8 in a value", "a id")]
+    [InlineData("half a surrogate pair", "a id")]
+    [InlineData("a trailing NUL", "a id")]
+    [InlineData("a break", "a")]
+    [InlineData("nothing", "")]
+    [InlineData("a pipe", "")]
+    [InlineData("/dev/zero", "")]
+    [InlineData("/dev/urandom", "")]
+    [InlineData("a folder", "")]
+    [InlineData("200 MB", "")]
+    public void A_damaged_store_keeps_what_can_be_read_and_its_copy_and_is_told(string damage, string kept)
+    {
+        var store = Path.Combine(folder.Path, "settings-store.json");
+        var copy = store + ".damaged-1";
+        var (before, after) = ("{\"a\":\"1\",", "\"id\":\"x\"}");
+        byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
+        byte[]? bytes = damage switch
+        {
+            "a byte order mark" => [0xEF, 0xBB, 0xBF, .. Text(before + after)],
+            "a member nested 65 deep" => Text($"{before}\"deep\":{new('[', 65)}{new(']', 65)},{after}"),
+            "invalid UTF-8 in a value" => [.. Text(before + "\"bad\":\""), 0xFF, .. Text("\"," + after)],
+            "half a surrogate pair" => Text(before + "\"bad\":\"\\ud800\"," + after),
+            "a trailing NUL" => [.. Text(before + after), 0],
+            "a break" => Text(before + "\"id\":\"x"),
+            "nothing" => [],
+            _ => null,
+        };
+        if (bytes is not null)
+            File.WriteAllBytes(store, bytes);
+        else if (damage == "a pipe")
+            Tool.Run(null, "mkfifo", store);
+        else if (damage == "a folder")
+            Directory.CreateDirectory(store);
+        else if (damage == "200 MB")
+            using (var huge = File.Create(store))
+                huge.SetLength(200 << 20);
+        else
+            File.CreateSymbolicLink(store, damage);
+
+        var options = new DriverOptions { DataFolder = folder.Path };
+        using (var world = new WorldDriver(options))
+        {
+            Assert.Equal(kept, string.Join(' ', new[] { "a", "id" }.Where(Settings.Has)));
+            Assert.Equal(damage != "a byte order mark", Settings.WasDamaged);
+            Settings.Set("b", "2");
+        }
+        using (new WorldDriver(options))
+            Assert.Equal(("2", false), (Settings.GetText("b"), Settings.WasDamaged));
+        if (damage == "a byte order mark")
+            Assert.False(FileKinds.IsTaken(copy));
+        else if (bytes is not null)
+            Assert.Equal(bytes, File.ReadAllBytes(copy));
+        else
+            Assert.Equal(
+                damage is "a folder" ? FileKind.Folder
+                    : damage is "200 MB" ? FileKind.Regular
+                    : FileKind.Other,
+                FileKinds.Of(copy, followsLink: damage is "a folder" or "200 MB")
+            );
     }
 }

@@ -78,7 +78,7 @@ public sealed class TransferTests : IDisposable
             [file, "file://" + file, redirect, "", "http://"],
             url => Assert.True(Transfer.Get(url).Finish(Ample) is { Error: not null, Text: "" })
         );
-        Assert.Equal("secret", Transfer.FromFile(file).Text);
+        Assert.Equal("secret", Transfer.FromFile(file, 100).Text);
     }
 
     [Theory]

@@ -70,7 +70,70 @@ public sealed class FailingDiskTests
         game.World.Dispose();
 
         Assert.Equal(1, game.World.ExitCode);
+        // One line, though the settings could not be saved either.
+        Assert.Single(game.Log.Lines, line => line.Level == LogLevel.Error);
         game.Log.ExpectError("The game quits without the progress since its last save");
-        game.Log.ExpectError("Progress can't be saved");
     }
+
+    [Fact]
+    public void A_failed_write_keeps_the_save_is_not_called_a_success_and_is_tried_again()
+    {
+        var disk = new FailingDisk();
+        using var game = GameDriver.Start(Saves.Settled.WithDiamonds(1), new() { Disk = disk });
+        var writes = WritesLogged(game);
+        disk.Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind);
+        Player.GetDiamond(1);
+
+        game.Log.ExpectError(FailingDisk.Message);
+        Assert.Equal(writes, WritesLogged(game));
+        Assert.Equal(1, game.SavedDiamonds);
+
+        disk.Fault = null;
+        Client.Ins.Save();
+        Assert.Equal(2, game.SavedDiamonds);
+    }
+
+    [Fact]
+    public void A_recovery_that_cannot_be_written_is_made_again_at_the_next_start()
+    {
+        var disk = new FailingDisk { Fails = path => Path.GetFileName(path).StartsWith(SaveFile.Name) };
+        using var game = GameDriver.Start(Saves.Settled.WithDiamonds(0), new() { Disk = disk });
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath, "damaged");
+            disk.Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind);
+        });
+        game.Restart(whileAway: () => disk.Fault = null);
+
+        game.Log.ExpectError(FailingDisk.Message);
+        Assert.InRange(Player.Diamond, 1, 2);
+        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_recovery_whose_notice_cannot_be_stored_tells_it_all_the_same_and_goes_on_saving()
+    {
+        var disk = new FailingDisk { Fails = path => path.Contains("settings-store.json") };
+        using var game = GameDriver.Start(Saves.Settled.WithDiamonds(0), new() { Disk = disk });
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath, "damaged");
+            disk.Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind);
+        });
+
+        game.WaitUntil(() => game.Reads(LString.Save_Previous.ToLocalized()), seconds: 15);
+        Player.GetDiamond(5);
+        Assert.Equal(6, game.SavedDiamonds);
+        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
+        game.Restart(whileAway: () => disk.Fault = null);
+        Assert.Equal(6, Player.Diamond);
+        game.Log.ExpectError("The settings could not be saved");
+    }
+
+    private static int WritesLogged(GameDriver game) =>
+        game.Log.Lines.Count(line => line.Message == "[Save Data]");
 }

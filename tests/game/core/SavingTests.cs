@@ -49,22 +49,6 @@ public sealed class SavingTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_save_is_not_called_a_success_and_is_tried_again()
-    {
-        var obstacle = Directory.CreateDirectory(game.SavePath + SafeFile.DraftSuffix);
-        var writes = WritesLogged;
-        Player.GetDiamond(1);
-
-        game.Log.ExpectError(obstacle.Name);
-        Assert.Equal(writes, WritesLogged);
-        Assert.Equal(1, game.SavedDiamonds);
-
-        obstacle.Delete();
-        Client.Ins.Save();
-        Assert.Equal(2, game.SavedDiamonds);
-    }
-
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
@@ -285,28 +269,6 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_recovery_whose_notice_cannot_be_kept_moves_no_file_until_it_can()
-    {
-        Player.GetDiamond(1);
-        Player.GetDiamond(1);
-        var obstacle = new DirectoryInfo(
-            Path.Combine(Path.GetDirectoryName(game.SavePath)!, "settings-store.json" + SafeFile.DraftSuffix)
-        );
-        game.Restart(whileAway: () =>
-        {
-            File.WriteAllText(game.SavePath, "damaged");
-            obstacle.Create();
-        });
-        Player.GetDiamond(1);
-        Assert.Equal("damaged", File.ReadAllText(game.SavePath));
-
-        game.Restart(whileAway: obstacle.Delete);
-        Told(LString.Save_Previous);
-        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
-        game.Log.ExpectError(obstacle.Name);
-    }
-
-    [Fact]
     public void A_missing_save_is_replaced_by_the_one_before_which_a_new_game_would_not_push_out()
     {
         Player.GetDiamond(1);
@@ -355,24 +317,6 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(unread, File.ReadAllText(game.SavePath + ".damaged-1"));
     }
 
-    [Fact]
-    public void A_recovery_that_cannot_be_written_is_made_again_at_the_next_start()
-    {
-        Player.GetDiamond(1);
-        Player.GetDiamond(1);
-        var obstacle = new DirectoryInfo(game.SavePath + SafeFile.DraftSuffix);
-        game.Restart(whileAway: () =>
-        {
-            File.WriteAllText(game.SavePath, "damaged");
-            obstacle.Create();
-        });
-        game.Restart(whileAway: obstacle.Delete);
-
-        game.Log.ExpectError(obstacle.Name);
-        Assert.InRange(Player.Diamond, 2, 3);
-        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".damaged-1"));
-    }
-
     [Theory]
     [InlineData("first", new[] { "first", "second" }, LString.Save_NewGame)]
     [InlineData(null, new[] { "second" }, LString.Save_MissingNewGame)]
@@ -401,11 +345,11 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void A_file_is_replaced_whole_and_what_is_missing_is_no_error()
     {
-        Assert.False(CacheFile.Read("Nothing", out var nothing));
+        Assert.False(CacheFile.Read("Nothing", 100, out var nothing));
         Assert.Null(nothing);
         Assert.True(CacheFile.Save("Two/Deep/File", "a longer text"));
         Assert.True(CacheFile.Save("Two/Deep/File", "short"));
-        Assert.True(CacheFile.Read("Two/Deep/File", out var text));
+        Assert.True(CacheFile.Read("Two/Deep/File", 100, out var text));
         Assert.Equal("short", text);
 
         Assert.True(CacheFile.DeleteFile("Nothing"));

@@ -75,5 +75,18 @@ public sealed class PatchIndex()
     private static bool Matches(FileInfo? file, Patch patch) =>
         file is null
             ? patch.NeedDelete
-            : !patch.NeedDelete && MD5Util.EqualIgnoreCase(MD5Util.GetMD5ForFile(file.FullName), patch.MD5);
+            : !patch.NeedDelete && MD5Util.EqualIgnoreCase(DigestOf(file), patch.MD5);
+
+    // A file that cannot be read, or is no regular file, matches no digest, and is thrown away as damaged.
+    private static string? DigestOf(FileInfo file)
+    {
+        try
+        {
+            return MD5Util.GetMD5(Disk.Current.Read(file.FullName, ResManager.LargestDownload));
+        }
+        catch (UnfitFileException)
+        {
+            return null;
+        }
+    }
 }

@@ -101,9 +101,12 @@ public sealed partial class Client : Component, IPauseStep, IQuitStep
 
     void IQuitStep.OnQuit()
     {
+        SaveFile.IsLast = true;
         Save();
         if (SaveFile.Failure is not { } failure)
             return;
+        // One line for the player: the settings most likely failed for the same reason, and are told with it.
+        Settings.Save(tellsFailure: false);
         Log.Error($"The game quits without the progress since its last save: {failure.Message}");
         World.Current.ExitCode = 1;
     }

@@ -5,13 +5,29 @@ public static class CacheFile
 {
     public static string RootDir => DataFolder.Path + "/";
 
+    /// <summary>
+    /// A regular file of at most <paramref name="largest"/> bytes, or one that a link leads to. Anything else is
+    /// damage, which is told as a warning, and never read.
+    /// </summary>
     public static bool Read(
         string file,
+        long largest,
         [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? content
     )
     {
         string? text = null;
-        var wasRead = IsFileExist(file) && Try(() => text = Disk.Current.ReadText(RootDir + file), Log.Error);
+        var wasRead =
+            IsTaken(file)
+            && Try(
+                () => text = Disk.Current.ReadText(RootDir + file, largest),
+                failure =>
+                {
+                    if (failure is UnfitFileException)
+                        Log.Warning($"\"{file}\" is not read: {failure.Message}");
+                    else
+                        Log.Error(failure);
+                }
+            );
         content = text;
         return wasRead;
     }
@@ -38,13 +54,8 @@ public static class CacheFile
 
     public static bool IsFileExist(string file) => File.Exists(RootDir + file);
 
-    /// <summary>The file's length in bytes, and 0 for one that is missing or cannot be looked at.</summary>
-    public static long SizeOf(string file)
-    {
-        long size = 0;
-        Try(() => size = new FileInfo(RootDir + file) is { Exists: true } info ? info.Length : 0);
-        return size;
-    }
+    /// <summary>Whether anything stands at the name: a folder, a device, or a link that leads nowhere too.</summary>
+    public static bool IsTaken(string file) => FileKinds.IsTaken(RootDir + file);
 
     public static bool IsDirExist(string dir) => Directory.Exists(RootDir + dir);
 

@@ -37,6 +37,9 @@ public sealed class SaveFile
     /// <summary>Some of the save that the game goes on from could not be read, and its modules began afresh.</summary>
     public bool IsDamagedInPart { get; private set; }
 
+    /// <summary>The next write is the last, whose failure the quit tells in a line of its own.</summary>
+    public bool IsLast { get; set; }
+
     /// <summary>Why the last write failed, until one works again.</summary>
     public Exception? Failure { get; private set; }
 
@@ -62,8 +65,8 @@ public sealed class SaveFile
     public JObject Read(IReadOnlyList<string> sections)
     {
         this.sections = sections;
-        var isMissing = !CacheFile.IsFileExist(Name);
-        if (isMissing && !CacheFile.IsFileExist(PreviousName))
+        var isMissing = !CacheFile.IsTaken(Name);
+        if (isMissing && !CacheFile.IsTaken(PreviousName))
             return new();
         if (!isMissing)
         {
@@ -82,7 +85,7 @@ public sealed class SaveFile
         }
         Recovery = isMissing ? SaveRecovery.MissingNewGame : SaveRecovery.NewGame;
         // A new game rotates its saves, and would push this one out.
-        isPreviousToGoAside = CacheFile.IsFileExist(PreviousName);
+        isPreviousToGoAside = CacheFile.IsTaken(PreviousName);
         return new();
     }
 
@@ -100,10 +103,10 @@ public sealed class SaveFile
             {
                 Log.Warning("Some of the save could not be read, and it is kept aside.");
                 isDamagedInPlace |= Recovery == SaveRecovery.None;
-                isPreviousToGoAside = CacheFile.IsFileExist(PreviousName);
+                isPreviousToGoAside = CacheFile.IsTaken(PreviousName);
             }
             // A recovery that was cut short can leave a damaged save before this one, which a save would push out.
-            else if (Recovery == SaveRecovery.None && CacheFile.IsFileExist(PreviousName))
+            else if (Recovery == SaveRecovery.None && CacheFile.IsTaken(PreviousName))
                 isPreviousToGoAside =
                     Parse(PreviousName, out var isFaulty) is not { } previous
                     || isFaulty
@@ -111,6 +114,9 @@ public sealed class SaveFile
         }
         if (Notice is { } notice)
             SaveNotices.Add(notice);
+        // The store lies beside the save, and what became of it is told the same way.
+        if (Settings.WasDamaged)
+            SaveNotices.Add(LString.Settings_Damaged);
     }
 
     /// <summary>A module could not take a member of the save it started from, which is told and kept aside.</summary>
@@ -133,12 +139,11 @@ public sealed class SaveFile
 
     private bool Replace(string text)
     {
-        // Once the files of a recovery move, only the stored notice can tell of it, so it goes to disk first.
-        if ((isDamagedInPlace || Notice is not null && written is null) && Settings.Save() is { } unstored)
-        {
-            Failed(unstored);
-            return false;
-        }
+        // Once the files of a recovery move, only the stored notice can tell of it, so it goes to disk first. One
+        // that cannot be stored is told from memory all the same, and stored at a later save when it can be: the
+        // progress is worth more than a second telling.
+        if (isDamagedInPlace || Notice is not null)
+            Settings.Save();
         var aside = isDamagedInPlace ? NextAsideName() : null;
         // The save before is not pushed out while it still has to go aside.
         var keepOldAs = aside ?? (isPreviousToGoAside ? null : PreviousName);
@@ -157,14 +162,14 @@ public sealed class SaveFile
     // One line for a run of failures, which would otherwise fill the log at every save.
     private void Failed(Exception failure)
     {
-        if (Failure is null)
+        if (Failure is null && !IsLast)
             Log.Error($"Progress can't be saved: {failure.Message}");
         Failure = failure;
     }
 
     private void SetPreviousAside()
     {
-        if (!CacheFile.IsFileExist(PreviousName))
+        if (!CacheFile.IsTaken(PreviousName))
         {
             isPreviousToGoAside = false;
             return;
@@ -192,12 +197,7 @@ public sealed class SaveFile
     private JObject? Parse(string file, out bool isFaulty)
     {
         isFaulty = false;
-        if (CacheFile.SizeOf(file) > LargestRead)
-        {
-            Log.Warning($"\"{file}\" is larger than any save, and is not read.");
-            return null;
-        }
-        if (!CacheFile.Read(file, out var text) && !CacheFile.Read(file, out text))
+        if (!CacheFile.Read(file, LargestRead, out var text) && !CacheFile.Read(file, LargestRead, out text))
             return null;
         List<JsonLimitException> faults = [];
         JObject? save;
@@ -234,5 +234,5 @@ public sealed class SaveFile
         Enumerable
             .InfiniteSequence(1, 1)
             .Select(number => $"{Name}.damaged-{number}")
-            .First(name => !CacheFile.IsFileExist(name));
+            .First(name => !CacheFile.IsTaken(name));
 }

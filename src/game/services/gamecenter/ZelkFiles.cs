@@ -12,6 +12,9 @@ internal static class ZelkFiles
 
     private const string EventFolder = "zelk/event/";
 
+    // A day of events is a few hundred kilobytes; a file beyond this is damage.
+    private const long LargestRead = 16 << 20;
+
     public static JObject ReadObject(string file) => JObject.OptParse(Read(file));
 
     public static JArray ReadArray(string file) => JArray.OptParse(Read(file));
@@ -24,7 +27,7 @@ internal static class ZelkFiles
     public static string GetNextLogFileName()
     {
         var id = ZelkCenter.nowTime;
-        while (CacheFile.IsFileExist(LogFile(id)))
+        while (CacheFile.IsTaken(LogFile(id)))
             id++;
         return LogFile(id);
     }
@@ -47,5 +50,5 @@ internal static class ZelkFiles
         return ids;
     }
 
-    private static string? Read(string file) => CacheFile.Read(file, out var text) ? text : null;
+    private static string? Read(string file) => CacheFile.Read(file, LargestRead, out var text) ? text : null;
 }
