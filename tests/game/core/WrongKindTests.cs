@@ -1,0 +1,113 @@
+namespace Cubefall.Game.Tests;
+
+/// <summary>Whatever stands at a kept file's name, the game starts, keeps what is good and goes on saving.</summary>
+public sealed class WrongKindTests
+{
+    private const int Newest = 30;
+    private const int Older = 20;
+
+    private static PlayerModule Player => Client.Ins.Player;
+
+    [Theory]
+    [InlineData("SaveData", "a pipe", Older, LString.Save_Previous)]
+    [InlineData("SaveData", "/dev/zero", Older, LString.Save_Previous)]
+    [InlineData("SaveData", "/dev/urandom", Older, LString.Save_Previous)]
+    [InlineData("SaveData", "a folder", Older, LString.Save_Previous)]
+    [InlineData("SaveData.previous", "/dev/zero", 0, LString.Save_NewGame)]
+    [InlineData("SaveData.previous", "a folder", Newest, null)]
+    [InlineData("SaveData.damaged-1", "a folder", Older, LString.Save_Previous)]
+    [InlineData("SaveData.draft", "/dev/full", Newest, null)]
+    [InlineData("SaveData.draft", "/dev/null", Newest, null)]
+    [InlineData("SaveData.draft", "a folder", Newest, null)]
+    [InlineData("settings-store.json", "a pipe", Newest, LString.Settings_Damaged)]
+    [InlineData("settings-store.json", "/dev/zero", Newest, LString.Settings_Damaged)]
+    [InlineData("settings-store.json", "/dev/urandom", Newest, LString.Settings_Damaged)]
+    [InlineData("settings-store.json", "200 MB", Newest, LString.Settings_Damaged)]
+    public void The_game_starts_tells_once_keeps_every_good_byte_and_goes_on_saving(
+        string name,
+        string obstacle,
+        int loaded,
+        string? notice
+    )
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, name);
+        var good = Saves.Settled.WithDiamonds(Newest).ToString();
+        var before = Saves.Settled.WithDiamonds(Older).ToString();
+        File.WriteAllText(Path.Combine(folder.Path, SaveFile.Name), good);
+        File.WriteAllText(Path.Combine(folder.Path, SaveFile.PreviousName), before);
+        // Behind a damaged save, the names of the save before and of the damaged ones come into play.
+        var isBehindDamage =
+            name is "SaveData.damaged-1" || name is "SaveData.previous" && obstacle != "a folder";
+        if (isBehindDamage)
+            File.WriteAllText(Path.Combine(folder.Path, SaveFile.Name), "damaged");
+        if (name != SaveFile.Name || obstacle is not "a folder" and not "a pipe")
+            File.Delete(path);
+        switch (obstacle)
+        {
+            case "a pipe":
+                File.Delete(path);
+                Tool.Run(null, "mkfifo", path);
+                break;
+            case "a folder":
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "200 MB":
+                using (var huge = File.Create(path))
+                    huge.SetLength(200 << 20);
+                break;
+            default:
+                File.CreateSymbolicLink(path, obstacle);
+                break;
+        }
+
+        using var game = GameDriver.Launch(options: new() { DataFolder = folder.Path });
+        var told = 0;
+        var wasTelling = false;
+        game.Stepped += () =>
+        {
+            var isTelling = CommonTip.IsShowing && CommonTip.Ins!.Content.Value == notice?.ToLocalized();
+            told += isTelling && !wasTelling ? 1 : 0;
+            wasTelling = isTelling;
+        };
+        game.WaitForScene(GameUIInterface.SCENE_MAIN);
+        Assert.Equal(loaded, Player.Diamond);
+        game.Wait(seconds: 15);
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        game.Restart();
+        Player.GetDiamond(1);
+        game.Wait(seconds: 15);
+
+        Assert.Equal(loaded + 3, Player.Diamond);
+        Assert.Equal(loaded + 3, game.SavedDiamonds);
+        Assert.Equal(notice is null ? 0 : 1, told);
+        // Each good save was gone on from, and each damaged one is kept.
+        if (isBehindDamage)
+            Assert.Contains(
+                "damaged",
+                Directory
+                    .GetFiles(folder.Path)
+                    .Where(file => FileKinds.Of(file) == FileKind.Regular)
+                    .Select(File.ReadAllText)
+            );
+        // What stood in the way is kept, a link as a link, unless it was the draft's, which is never the player's.
+        var aside = Directory.GetFileSystemEntries(folder.Path, Path.GetFileName(name) + "*").Length;
+        if (!name.EndsWith(SafeFile.DraftSuffix, StringComparison.Ordinal) && name != "SaveData.damaged-1")
+            Assert.True(
+                Directory
+                    .GetFileSystemEntries(folder.Path)
+                    .Any(entry =>
+                        entry != path
+                            && FileKinds.Of(entry, followsLink: false) is FileKind.Folder or FileKind.Other
+                        || new FileInfo(entry).Length == 200 << 20
+                    ),
+                $"What stood at {name} is gone ({aside})."
+            );
+        Assert.Equal(FileKind.Regular, FileKinds.Of(game.SavePath, followsLink: false));
+        Assert.Equal(FileKind.Regular, FileKinds.Of(game.SavePath + ".previous", followsLink: false));
+        game.World.Dispose();
+        Assert.Equal(0, game.World.ExitCode);
+    }
+}
