@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Cubefall.Driver;
 
@@ -6,9 +7,6 @@ namespace Cubefall.Tools;
 /// <summary>Starts and plays the game with each file of its data folder damaged in each way, and on a full disk.</summary>
 internal sealed class DamageTrial : Trial
 {
-    /// <summary>Every write to it fails for want of space.</summary>
-    private const string FullDevice = "/dev/full";
-
     private const string FullDisk = "starts on a full disk";
     private const string OneSection = "starts with one section of the save spoiled";
     private const string NoSave = "starts with the save gone and the one before it good";
@@ -16,6 +14,7 @@ internal sealed class DamageTrial : Trial
         "starts with one section of the save before spoiled, and the save damaged or gone";
     private const string OneEntry = "starts with an entry of a list in the save of the wrong kind";
     private const string DiskFailing = "fails the disk from a moment of a recovery on";
+    private const string WrongKind = "starts with a pipe, a device, a link or a folder at a kept file's name";
     private const string OneNumber =
         "starts with a number of the save that the game cannot hold or never writes";
 
@@ -40,7 +39,22 @@ internal sealed class DamageTrial : Trial
     public override string Name => "damage";
 
     public override IEnumerable<string> Goals =>
-        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, OneNumber, DiskFailing];
+        [FullDisk, OneSection, NoSave, OneSectionBefore, OneEntry, OneNumber, DiskFailing, WrongKind];
+
+    // What can stand at a file's name that no file of the game's is: each is read for ever, or never, or not at all.
+    private static readonly string[] WrongKinds =
+    [
+        "a pipe",
+        "/dev/zero",
+        "/dev/urandom",
+        "/dev/null",
+        "/dev/full",
+        "a folder",
+    ];
+
+    // A start that reads what it should not takes longer, or holds far more.
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(5);
+    private const long MostStartBytes = 300 << 20;
 
     // A seed decides where files are cut, and what the garbage is.
     public override int Seeds(bool isShort) => isShort ? 1 : 4;
@@ -135,23 +149,39 @@ internal sealed class DamageTrial : Trial
             tally.Add(OneNumber);
         }
 
+        // At the names of the kept files and of their drafts, and behind a damaged save, where the game goes on from the
+        // save before it.
+        foreach (
+            var file in used.Files.Keys.SelectMany(file => (string[])[file, file + SafeFile.DraftSuffix])
+        )
+        foreach (var kind in isShort ? random.GetItems(WrongKinds, 2) : WrongKinds)
+        {
+            Try($"{file} {kind}", folder => Obstruct(Path.Combine(folder, file), kind), measuresStart: true);
+            tally.Add(WrongKind);
+        }
+        Try(
+            $"{SaveFile.Name} cut short, and {SaveFile.PreviousName} a link to /dev/zero",
+            folder =>
+            {
+                Write(folder, SaveFile.Name, used.Files[SaveFile.Name][..1]);
+                Obstruct(Path.Combine(folder, SaveFile.PreviousName), "/dev/zero");
+            },
+            mayStartAfresh: true,
+            lostSection: "ModPlayer",
+            measuresStart: true
+        );
+        tally.Add(WrongKind);
+
         Try($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)));
         tally.Add(NoSave);
 
-        if (File.Exists(FullDevice))
-        {
-            Try(
-                "a full disk",
-                folder => Write(folder, SaveFile.Name, used.Files[SaveFile.Name]),
-                isDiskFull: true
-            );
-            Try(
-                "a full disk, and an empty save",
-                folder => Write(folder, SaveFile.Name, []),
-                isDiskFull: true
-            );
-            tally.Add(FullDisk, 2);
-        }
+        Try(
+            "a full disk",
+            folder => Write(folder, SaveFile.Name, used.Files[SaveFile.Name]),
+            isDiskFull: true
+        );
+        Try("a full disk, and an empty save", folder => Write(folder, SaveFile.Name, []), isDiskFull: true);
+        tally.Add(FullDisk, 2);
         // Whatever write or rename the disk fails from, the files that a recovery goes on from and keeps aside stay.
         var spoiledBefore = Spoil(before, "ModShop", 0);
         var spoiledSave = Spoil(save, "ModShop", 0);
@@ -199,7 +229,8 @@ internal sealed class DamageTrial : Trial
             (DiskOperation Kind, int Number)? failsFrom = null,
             bool mayStartAfresh = false,
             string? lostSection = null,
-            byte[]? keptAside = null
+            byte[]? keptAside = null,
+            bool measuresStart = false
         )
         {
             using var folder = used.Copy();
@@ -215,7 +246,7 @@ internal sealed class DamageTrial : Trial
                         lostSection,
                         new FailingDisk { Fault = (kind, number, FaultSpan.ThatKind), Failure = NoSpace }
                     );
-                PlayTwice(used, folder, mayStartAfresh, lostSection);
+                PlayTwice(used, folder, mayStartAfresh, lostSection, measuresStart);
                 SoakFailure.Unless(
                     keptAside is null
                         || Directory
@@ -278,36 +309,54 @@ internal sealed class DamageTrial : Trial
         FailingDisk? filling = null
     )
     {
-        var drafts = used
-            .Files.Keys.Select(file => Path.Combine(folder.Path, file + SafeFile.DraftSuffix))
-            .ToList();
-        drafts.ForEach(File.Delete);
-        if (filling is null)
-            drafts.ForEach(draft => File.CreateSymbolicLink(draft, FullDevice));
-
-        using (
-            var game = GameDriver.Launch(options: used.OptionsFor(folder) with { Disk = filling ?? new() })
-        )
+        var isFull = filling is null;
+        // A link to the full device at a draft's name is cleared away, so the disk fails every write itself.
+        filling ??= new FailingDisk
+        {
+            Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind),
+            Failure = NoSpace,
+        };
+        using (var game = GameDriver.Launch(options: used.OptionsFor(folder) with { Disk = filling }))
         {
             BuyCannon(game);
             SoakFailure.Unless(HasProgress(lostSection), "The progress is lost.");
             game.World.Dispose();
-            if (filling is null)
+            if (isFull)
                 game.Log.ExpectError("No space left");
             else
                 game.Log.AcceptErrors("No space left");
         }
-        drafts.ForEach(File.Delete);
+    }
+
+    private static void Obstruct(string path, string kind)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        if (kind == "a pipe")
+            Tool.Run(null, "mkfifo", path);
+        else if (kind == "a folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else
+            File.CreateSymbolicLink(path, kind);
     }
 
     private static void PlayTwice(
         UsedFolder used,
         TemporaryFolder folder,
         bool mayStartAfresh,
-        string? lostSection
+        string? lostSection,
+        bool measuresStart = false
     )
     {
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
         using var game = GameDriver.Launch(options: used.OptionsFor(folder));
+        if (measuresStart)
+        {
+            game.WaitForScene(GameUIInterface.SCENE_MAIN);
+            var (took, held) = (Stopwatch.GetElapsedTime(began), GC.GetTotalAllocatedBytes() - allocated);
+            SoakFailure.Unless(took < LongestStart, $"The start took {took.TotalSeconds:0.0} s.");
+            SoakFailure.Unless(held < MostStartBytes, $"The start took {held >> 20} MB.");
+        }
         var cannons = BuyCannon(game);
         game.Restart();
         SoakFailure.Unless(Cannons == cannons, "What was played was not saved.");
