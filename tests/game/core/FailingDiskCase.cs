@@ -71,14 +71,7 @@ internal sealed class FailingDiskCase(string save, string before, string? notice
                 File.WriteAllBytes(Path.Combine(folder.Path, name), bytes);
         var disk = new FailingDisk { Fault = fault };
         using var game = GameDriver.Launch(options: new() { DataFolder = folder.Path, Disk = disk });
-        var told = 0;
-        var wasTelling = false;
-        game.Stepped += () =>
-        {
-            var isTelling = CommonTip.IsShowing && CommonTip.Ins!.Content.Value == notice?.ToLocalized();
-            told += isTelling && !wasTelling ? 1 : 0;
-            wasTelling = isTelling;
-        };
+        var told = new Tellings(game, notice);
         try
         {
             game.WaitForScene(GameUIInterface.SCENE_MAIN);
@@ -100,7 +93,7 @@ internal sealed class FailingDiskCase(string save, string before, string? notice
                 disk.Fault = null;
                 wasSaved = game.Log.Lines.Skip(before).Any(line => line.Message == "[Save Data]");
                 wasAnySaved = game.Log.Lines.Any(line => line.Message == "[Save Data]");
-                (toldFirst, told) = (told, 0);
+                (toldFirst, told.Count) = (told.Count, 0);
                 isUntoldOnDisk = IsUntoldIn(folder.Path);
             });
             game.Wait(seconds: 2);
@@ -114,8 +107,11 @@ internal sealed class FailingDiskCase(string save, string before, string? notice
             Assert.All(Damaged, bytes => Assert.Contains(kept, file => file.SequenceEqual(bytes)));
             // Once, unless the disk kept neither the mark that it had been told nor the recovery, which then
             // happens again.
-            var toldAgain = toldFirst == 1 && (isUntoldOnDisk || !wasAnySaved) ? told : 0;
-            Assert.Equal(notice is null ? (0, 0) : (1, toldAgain), (toldFirst + told - toldAgain, toldAgain));
+            var toldAgain = toldFirst == 1 && (isUntoldOnDisk || !wasAnySaved) ? told.Count : 0;
+            Assert.Equal(
+                notice is null ? (0, 0) : (1, toldAgain),
+                (toldFirst + told.Count - toldAgain, toldAgain)
+            );
             return tried;
         }
         finally

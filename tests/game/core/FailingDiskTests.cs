@@ -98,13 +98,7 @@ public sealed class FailingDiskTests
     {
         var disk = new FailingDisk { Fails = path => Path.GetFileName(path).StartsWith(SaveFile.Name) };
         using var game = GameDriver.Start(Saves.Settled.WithDiamonds(0), new() { Disk = disk });
-        Player.GetDiamond(1);
-        Player.GetDiamond(1);
-        game.Restart(whileAway: () =>
-        {
-            File.WriteAllText(game.SavePath, "damaged");
-            disk.Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind);
-        });
+        RestartOnADamagedSave(game, disk);
         game.Restart(whileAway: () => disk.Fault = null);
 
         game.Log.ExpectError(FailingDisk.Message);
@@ -117,13 +111,7 @@ public sealed class FailingDiskTests
     {
         var disk = new FailingDisk { Fails = path => path.Contains("settings-store.json") };
         using var game = GameDriver.Start(Saves.Settled.WithDiamonds(0), new() { Disk = disk });
-        Player.GetDiamond(1);
-        Player.GetDiamond(1);
-        game.Restart(whileAway: () =>
-        {
-            File.WriteAllText(game.SavePath, "damaged");
-            disk.Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind);
-        });
+        RestartOnADamagedSave(game, disk);
 
         game.WaitUntil(() => game.Reads(LString.Save_Previous.ToLocalized()), seconds: 15);
         Player.GetDiamond(5);
@@ -136,4 +124,16 @@ public sealed class FailingDiskTests
 
     private static int WritesLogged(GameDriver game) =>
         game.Log.Lines.Count(line => line.Message == "[Save Data]");
+
+    /// <summary>Saves twice, and starts again with the save damaged and every write that the disk can fail failing.</summary>
+    private static void RestartOnADamagedSave(GameDriver game, FailingDisk disk)
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(game.SavePath, "damaged");
+            disk.Fault = (DiskOperation.Write, 1, FaultSpan.ThatKind);
+        });
+    }
 }

@@ -63,14 +63,7 @@ public sealed class WrongKindTests
         }
 
         using var game = GameDriver.Launch(options: new() { DataFolder = folder.Path });
-        var told = 0;
-        var wasTelling = false;
-        game.Stepped += () =>
-        {
-            var isTelling = CommonTip.IsShowing && CommonTip.Ins!.Content.Value == notice?.ToLocalized();
-            told += isTelling && !wasTelling ? 1 : 0;
-            wasTelling = isTelling;
-        };
+        var told = new Tellings(game, notice);
         game.WaitForScene(GameUIInterface.SCENE_MAIN);
         Assert.Equal(loaded, Player.Diamond);
         game.Wait(seconds: 15);
@@ -82,7 +75,7 @@ public sealed class WrongKindTests
 
         Assert.Equal(loaded + 3, Player.Diamond);
         Assert.Equal(loaded + 3, game.SavedDiamonds);
-        Assert.Equal(notice is null ? 0 : 1, told);
+        Assert.Equal(notice is null ? 0 : 1, told.Count);
         // Each good save was gone on from, and each damaged one is kept.
         if (isBehindDamage)
             Assert.Contains(
