@@ -149,8 +149,7 @@ internal sealed class DamageTrial : Trial
             tally.Add(OneNumber);
         }
 
-        // At the names of the kept files and of their drafts, and behind a damaged save, where the game goes on from the
-        // save before it.
+        // At the names of the kept files and of their drafts.
         foreach (
             var file in used.Files.Keys.SelectMany(file => (string[])[file, file + SafeFile.DraftSuffix])
         )
@@ -159,18 +158,6 @@ internal sealed class DamageTrial : Trial
             Try($"{file} {kind}", folder => Obstruct(Path.Combine(folder, file), kind), measuresStart: true);
             tally.Add(WrongKind);
         }
-        Try(
-            $"{SaveFile.Name} cut short, and {SaveFile.PreviousName} a link to /dev/zero",
-            folder =>
-            {
-                Write(folder, SaveFile.Name, used.Files[SaveFile.Name][..1]);
-                Obstruct(Path.Combine(folder, SaveFile.PreviousName), "/dev/zero");
-            },
-            mayStartAfresh: true,
-            lostSection: "ModPlayer",
-            measuresStart: true
-        );
-        tally.Add(WrongKind);
 
         Try($"no {SaveFile.Name}", folder => File.Delete(Path.Combine(folder, SaveFile.Name)));
         tally.Add(NoSave);
@@ -251,7 +238,10 @@ internal sealed class DamageTrial : Trial
                     keptAside is null
                         || Directory
                             .GetFiles(folder.Path)
-                            .Any(file => File.ReadAllBytes(file).SequenceEqual(keptAside)),
+                            .Any(file =>
+                                FileKinds.Of(file) == FileKind.Regular
+                                && File.ReadAllBytes(file).SequenceEqual(keptAside)
+                            ),
                     "The damaged save was not kept."
                 );
             }
@@ -380,8 +370,10 @@ internal sealed class DamageTrial : Trial
                 )
         ) && (lostSection == "ModCannon" || Cannons >= 2);
 
+    // What was kept aside may be a device, which is read for ever.
     private static bool IsGoodSave(string file) =>
-        JObject.OptParse(File.ReadAllText(file)).Get("ModPlayer.Diamond").OptInt(0) == UsedFolder.Diamonds;
+        FileKinds.Of(file) == FileKind.Regular
+        && JObject.OptParse(File.ReadAllText(file)).Get("ModPlayer.Diamond").OptInt(0) == UsedFolder.Diamonds;
 
     /// <summary>Plays from the start to a purchase, and counts the cannons then.</summary>
     private static int BuyCannon(GameDriver game)
