@@ -50,6 +50,41 @@ public sealed class OwedScreenTests
         Assert.Equal(paid, (Player.Coin, Player.Diamond));
     }
 
+    [Theory]
+    [InlineData("a restart")]
+    [InlineData("a refused payment, then a duel")]
+    public void The_coins_earned_away_come_back_for_as_much_after_a_switch_and_the_diamonds_pay_that_much(
+        string road
+    )
+    {
+        using var game = Slots.Quiet(Saves.BackAfterAnHour().WithDiamonds(road == "a restart" ? 100 : 0));
+        game.WaitUntil(game.IsShowing<OfflineRewardDialog>, seconds: 30);
+        var reward = Player.NowOfflineReward;
+        var shown = game.Showing<OfflineRewardDialog>().txtCoin.Value;
+
+        if (road == "a restart")
+        {
+            Client.Ins.RestartGame();
+            game.WaitForScene(GameUIInterface.SCENE_MAIN);
+            game.Wait(seconds: 1);
+        }
+        else
+        {
+            game.ClickIn<OfflineRewardDialog>("Pay");
+            GoToDuelAndBack(game);
+            Player.GetDiamond(Player.OfflineDoubleRewardCost);
+        }
+        Assert.Equal(shown, Assert.Single(game.AllShowing<OfflineRewardDialog>()).txtCoin.Value);
+        var (coins, diamonds) = (Player.Coin, Player.Diamond);
+        game.ClickIn<OfflineRewardDialog>("Pay");
+
+        Assert.Equal(
+            (coins + reward, diamonds - Player.OfflineDoubleRewardCost),
+            (Player.Coin, Player.Diamond)
+        );
+        Assert.False(game.IsShowing<OfflineRewardDialog>());
+    }
+
     [Fact]
     public void News_whose_video_is_playing_as_a_duel_takes_it_is_not_shown_again_and_the_video_pays_once()
     {

@@ -49,19 +49,29 @@ public sealed partial class PlayerModule
     /// <summary>The player is here now, so the time away will count from this moment.</summary>
     public void StampPresence()
     {
+        var now = SystemModule.NowTimeStamp;
         if (IsOfflineSettled)
-            OfflineTime = SystemModule.NowTimeStamp;
+            OfflineTime = now;
+        // Not yet paid for, the time away keeps its length in the save, without the time played since the start: a
+        // quit in a duel that was entered first leaves the next start to pay only for the time away, then and since.
+        else if (OfflineTime > 0)
+        {
+            OfflineTime += now - startedAt;
+            startedAt = now;
+        }
     }
 
-    public void AdsGetOfflineReward(Action<long>? onDone) =>
-        PayOffline(NowOfflineReward * VideoOfflineFactor, onDone);
+    /// <summary>Pays three times that reward, which a restart since may have taken from <see cref="NowOfflineReward"/>.</summary>
+    public void AdsGetOfflineReward(long reward, Action<long>? onDone) =>
+        PayOffline(reward * VideoOfflineFactor, onDone);
 
-    public void DiamondGetOfflineReward(Action<long>? onDone)
+    /// <summary>Pays that reward once more for diamonds.</summary>
+    public void DiamondGetOfflineReward(long reward, Action<long>? onDone)
     {
         // Paying saves the game, so the coins come first: the file must never hold the payment alone.
-        GetCoin(NowOfflineReward);
+        GetCoin(reward);
         UseDiamond(OfflineDoubleRewardCost);
-        onDone?.Invoke(NowOfflineReward);
+        onDone?.Invoke(reward);
     }
 
     // Each product is rounded to a float, so folding the factors into one would change what is paid.

@@ -36,6 +36,13 @@ public sealed class ChooseSecretDialog : SingleUiBehaviour<ChooseSecretDialog>, 
         SimpleScroller.SetDatas(Stages.SecretPointInfoDic.Values.ToList());
     }
 
+    // A merge just before the list opened may unlock a level while the list is up, under the news of it.
+    protected override void OnEnable() => CannonModule.EventOnUnlockCannon.Register(OnUnlockCannon);
+
+    protected override void OnDisable() => CannonModule.EventOnUnlockCannon.Remove(OnUnlockCannon);
+
+    private void OnUnlockCannon(ClientEvent raised, object[] args) => InitPanel();
+
     void IFrameStep.OnFrame() => ShowTries();
 
     private void ShowTries()

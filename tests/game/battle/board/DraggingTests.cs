@@ -222,6 +222,20 @@ public sealed class DraggingTests
     }
 
     [Fact]
+    public void The_stages_opened_as_a_merge_makes_a_new_level_list_its_stage_as_open()
+    {
+        using var game = Slots.Quiet(Saves.WithBench(8, 8).WithFiring(0, 2));
+        game.Drag(game.Bench[0].ScreenPoint(), game.Bench[1].ScreenPoint(), frames: 2);
+        game.Wait(seconds: 0.05);
+        game.Click(game.OnBoard("Stages"));
+        game.WaitUntil(game.IsShowing<UnlockCannonDialog>);
+        game.Tap(Key.Escape);
+        game.Wait(seconds: 0.5);
+
+        Assert.False(game.StageCell(9).goLock.Active);
+    }
+
+    [Fact]
     public void The_view_widens_on_a_tall_screen_and_narrows_again()
     {
         using var game = GameDriver.Start(Saves.Settled, new() { ScreenSize = new(1080, 2300) });

@@ -51,6 +51,21 @@ public sealed class PlayerTests
         Assert.InRange(paid, hour / 6, hour / 6 + hour / 360);
     }
 
+    [Fact]
+    public void A_duel_entered_before_the_time_away_is_paid_and_quit_is_not_paid_for_at_the_next_start()
+    {
+        using var game = GameDriver.Start(Saves.BackAfterAnHour().WithCoins(0));
+        game.StartDuel();
+        game.Wait(seconds: 20);
+
+        game.Restart(TimeSpan.FromMinutes(10));
+
+        game.WaitUntil(game.IsShowing<OfflineRewardDialog>, seconds: 3);
+        var paid = Player.NowOfflineReward;
+        var hour = Player.GetOfflineReward(3600, null, isLimit: true);
+        Assert.InRange(paid, hour * 7 / 6, hour * 7 / 6 + hour / 360);
+    }
+
     [Theory]
     [InlineData(7, 0, 7)]
     [InlineData(7, 60, 35)]
@@ -162,8 +177,8 @@ public sealed class PlayerTests
         List<long> paid = [];
 
         Player.GetOfflineReward(seconds, paid.Add, isLimit);
-        Player.AdsGetOfflineReward(paid.Add);
-        Player.DiamondGetOfflineReward(paid.Add);
+        Player.AdsGetOfflineReward(Player.NowOfflineReward, paid.Add);
+        Player.DiamondGetOfflineReward(Player.NowOfflineReward, paid.Add);
 
         Assert.Equal([coins, 3 * coins, coins], paid);
         Assert.Equal((5 * coins, 1000 - Player.OfflineDoubleRewardCost), (Player.Coin, Player.Diamond));

@@ -8,8 +8,11 @@ public sealed class OfflineRewardDialog : UIBehaviour, IOwedScreen
     public required Text txtCoin;
     public required Text txtDiamondCost;
 
-    // Once the player has chosen more, by diamonds or a video, the dialog has been seen.
+    // Once the player has been paid more, by diamonds, or has chosen the video, the dialog has been seen.
     private bool isAnswered;
+
+    // What was paid on opening, which the offer doubles or triples. A restart's new game has paid nothing.
+    private long reward;
 
     private static PlayerModule Player => Client.Ins.Player;
 
@@ -24,22 +27,32 @@ public sealed class OfflineRewardDialog : UIBehaviour, IOwedScreen
         {
             if (coins <= 0)
                 return;
-            Open();
+            Open(coins);
             CommonTip.ShowCoins(coins);
         }
     }
 
-    private static void Open() => ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/OfflineRewardDialog"]);
+    private static void Open(long coins) =>
+        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/OfflineRewardDialog"], coins);
 
-    // The coins stay paid; the offer of more comes back.
-    Action? IOwedScreen.OnTornAway() => isAnswered ? null : Open;
+    // The coins stay paid; the offer of more comes back, for as much as they were.
+    Action? IOwedScreen.OnTornAway()
+    {
+        var coins = reward;
+        return isAnswered ? null : () => Open(coins);
+    }
 
     public override void OnUIShow(object?[] args)
     {
         base.OnUIShow(args);
-        txtCoin.Value = $"+{CommonUtility.FormatBigNum(Player.NowOfflineReward)}";
         txtDiamondCost.Value = $"x{Player.OfflineDoubleRewardCost}";
         Client.Ins.Sign.isOfflineRewardDialogShow = true;
+    }
+
+    public void OnUIShowArgs(long coins)
+    {
+        reward = coins;
+        txtCoin.Value = $"+{CommonUtility.FormatBigNum(coins)}";
     }
 
     public override void OnUIClose()
@@ -50,17 +63,19 @@ public sealed class OfflineRewardDialog : UIBehaviour, IOwedScreen
 
     public void BtnDiamond()
     {
+        // No free diamonds are offered here. A refusal leaves the offer open, also across a switch.
+        if (!DiamondPrice.CheckWithoutOffer(Player.OfflineDoubleRewardCost))
+            return;
         isAnswered = true;
-        // No free diamonds are offered here.
-        if (DiamondPrice.CheckWithoutOffer(Player.OfflineDoubleRewardCost))
-            Player.DiamondGetOfflineReward(OnPaid);
+        Player.DiamondGetOfflineReward(reward, OnPaid);
     }
 
     public void BtnAds()
     {
         // A video pays even if a switch has closed the dialog meanwhile.
         isAnswered = true;
-        RewardedVideo.Play("离线收益三倍", () => Player.AdsGetOfflineReward(OnPaid));
+        var coins = reward;
+        RewardedVideo.Play("离线收益三倍", () => Player.AdsGetOfflineReward(coins, OnPaid));
     }
 
     private void OnPaid(long coins)
