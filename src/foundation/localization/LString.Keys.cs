@@ -141,6 +141,7 @@ public static partial class LString
     public const string SECRETITEM_UPDATECELL_1 = nameof(SECRETITEM_UPDATECELL_1);
     public const string Save_Failed = nameof(Save_Failed);
     public const string Save_FailedFull = nameof(Save_FailedFull);
+    public const string Save_FailedGone = nameof(Save_FailedGone);
     public const string Save_FailedInTheWay = nameof(Save_FailedInTheWay);
     public const string Save_FailedReadOnly = nameof(Save_FailedReadOnly);
     public const string Save_Missing = nameof(Save_Missing);

@@ -13,6 +13,8 @@ public static class SaveFailure
         var reason = failure switch
         {
             _ when IsFolderInTheWay => LString.Save_FailedInTheWay.ToLocalized(folder),
+            // Deleted under the game, it is made again at the next save unless its own folder turns that away.
+            _ when !CacheFile.IsDirExist("") => LString.Save_FailedGone.ToLocalized(folder),
             IOException when DiskFull.Contains(failure.HResult) => LString.Save_FailedFull.ToLocalized(
                 folder
             ),
