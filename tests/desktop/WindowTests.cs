@@ -64,7 +64,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("1080x1920", 506, 900)]
     [InlineData("8192x8192", 900, 900)]
     [InlineData("4000x500", 1440, 320)]
-    public void A_size_larger_than_the_screen_is_fitted_to_it_in_its_shape_and_said_so(
+    [InlineData("600x990", 545, 900)]
+    public void A_size_that_would_not_fit_on_the_screen_with_its_title_bar_is_fitted_to_it_and_said_so(
         string size,
         int width,
         int height

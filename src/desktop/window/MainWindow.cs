@@ -18,9 +18,15 @@ internal sealed class MainWindow : Xna.Game, IScreen
     // Just above the display's rate, so that the cap only bites where drawing does not wait for the display.
     private const int RateMargin = 2;
 
+    // The system frames the window a frame or two after it is shown; one with no frame by then is taken to have none.
+    private const int FramesToBeFramed = 10;
+
     private readonly QuitRequest quit;
     private readonly WindowSize asked;
-    private readonly WindowSize fitted;
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private WindowSize fitted;
+    private int framesUnframed;
+    private bool isFitSettled;
     private readonly FramePacer pacer = new();
     private readonly InputWatch input;
     private readonly Renderer renderer;
@@ -30,14 +36,15 @@ internal sealed class MainWindow : Xna.Game, IScreen
     {
         this.quit = quit;
         // Whatever lies beyond the screen could not be reached, and a huge window costs memory for nothing.
-        (asked, fitted) = (size, Display.Fit(size));
+        // The frame is not known yet, and is taken into account once it is.
+        (asked, fitted) = (size, Display.Fit(size, Display.Room, frame: default));
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         Window.Title = Title;
         Window.AllowUserResizing = true;
 
-        var graphics = new Xna.GraphicsDeviceManager(this)
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = fitted.Width,
@@ -76,12 +83,7 @@ internal sealed class MainWindow : Xna.Game, IScreen
 
     public Rect SafeArea => new(Vector2.Zero, Size);
 
-    protected override void BeginRun()
-    {
-        WindowIcon.Set(Window.Handle, BuiltIn.Resources.Load<Sprite>(Icon));
-        if (fitted != asked)
-            Log.Warning($"A window of {asked} would not fit on the screen, so it is {fitted}.");
-    }
+    protected override void BeginRun() => WindowIcon.Set(Window.Handle, BuiltIn.Resources.Load<Sprite>(Icon));
 
     protected override void Update(Xna.GameTime gameTime)
     {
@@ -91,6 +93,7 @@ internal sealed class MainWindow : Xna.Game, IScreen
             return;
         }
 
+        SettleFit();
         NoticeMinimising();
         if (World.Current.IsPaused)
         {
@@ -123,6 +126,35 @@ internal sealed class MainWindow : Xna.Game, IScreen
             renderer.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    // A title bar that would push the bottom of the window off the screen makes it smaller, in the screen's middle.
+    private void SettleFit()
+    {
+        if (isFitSettled)
+            return;
+        var frame = WindowFrame.Of(Window.Handle);
+        if (frame == default && ++framesUnframed < FramesToBeFramed)
+            return;
+        isFitSettled = true;
+
+        if (Display.Room is not { } room)
+        {
+            Log.Warning($"The screen's size is unknown, so the window is {fitted}.");
+            return;
+        }
+        if (Display.Fit(asked, room, frame) is var framed && framed != fitted)
+        {
+            fitted = framed;
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (
+                fitted.Width,
+                fitted.Height
+            );
+            graphics.ApplyChanges();
+            Display.Centre(Window.Handle, fitted, room, frame);
+        }
+        if (fitted != asked)
+            Log.Warning($"A window of {asked} would not fit on the screen, so it is {fitted}.");
     }
 
     private void NoticeMinimising()
