@@ -2,6 +2,8 @@ namespace Cubefall.Desktop;
 
 internal static class Program
 {
+    private const int RefusedExitCode = 1;
+
     private static int Main(string[] arguments)
     {
         var log = new TextLog(Console.Error);
@@ -16,8 +18,8 @@ internal static class Program
             log.Write(LogLevel.Error, reason);
             // A game started from a menu has nowhere to print to, and would seem to do nothing.
             if (isForeseen)
-                Sdl.ShowSimpleMessageBox(Sdl.MessageKind.Error, MainWindow.Title, reason, 0);
-            return 1;
+                RefusalBox.Show(reason, RefusedExitCode);
+            return RefusedExitCode;
         }
     }
 

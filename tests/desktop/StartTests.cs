@@ -121,6 +121,26 @@ public sealed class StartTests : IDisposable
         box.Process.WaitForEnd().AssertRefusal(reason);
     }
 
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_to_end_closes_the_refusal_s_box_and_ends_with_the_refusal_s_code(string signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var box = new GameWindow(BoxOn(desktop), "--size", "10x960");
+
+        box.Process.Signal(signal);
+
+        // Before its output is read to the end: a box left in a process of its own would hold it open.
+        Eventually.True(() => box.Process.HasEnded);
+        Eventually.True(() =>
+            Tool.TryRun(desktop.Display, "xdotool", "search", "--name", "Cubefall") is null
+        );
+        var ending = box.Process.WaitForEnd();
+        ending.AssertRefusal("--size must be WxH");
+        Assert.Equal(1, ending.ExitCode);
+    }
+
     [WindowFact]
     public void A_data_folder_serves_one_copy_at_a_time_even_after_a_crash()
     {
