@@ -8,6 +8,9 @@ public sealed class FirstMergeTests : IDisposable
     private const int Width = 405;
     private const int Height = 720;
 
+    // Long enough for a dialog to pop in, also on a busy machine.
+    private static readonly TimeSpan PopIn = TimeSpan.FromSeconds(1.5);
+
     private readonly VirtualDesktop desktop = new();
     private readonly TemporaryFolder data = new();
 
@@ -87,6 +90,55 @@ public sealed class FirstMergeTests : IDisposable
                 bool HasCoins() => Saved["ModPlayer"]["Coin"].OptDouble(0) > 0;
             }
         );
+    }
+
+    [WindowFact]
+    public void A_double_click_on_a_video_button_plays_the_video_to_the_end()
+    {
+        // Signed in today by the real clock, so that the prompt to sign in stays shut.
+        var save = Saves
+            .Settled.WithDiamonds(0)
+            .With("DailySign", "LastSignTime", DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        File.WriteAllText(Path.Combine(data.Path, SaveFile.Name), save.ToString());
+        var (auto, pay, video) = WayToAVideo(save);
+
+        Play(
+            BoardLayout.At(Width, Height),
+            window =>
+            {
+                window.Click(auto.X, auto.Y);
+                Thread.Sleep(PopIn);
+                window.Click(pay.X, pay.Y);
+                Thread.Sleep(PopIn);
+                // The first release opens the card, and the second press lands on its cancel button.
+                window.DoubleClick(video.X, video.Y);
+                window.WaitUntil(() => Progress().Diamonds > 0);
+            }
+        );
+    }
+
+    // Auto merging for diamonds that the player lacks offers free ones for a video.
+    private static ((int X, int Y) Auto, (int X, int Y) Pay, (int X, int Y) Video) WayToAVideo(JObject save)
+    {
+        using var game = GameDriver.Start(
+            save,
+            new() { ScreenSize = new(Width, Height), UsesDesktopHost = true }
+        );
+        var auto = game.OnBoard("AutoMerge");
+        game.Click(auto);
+        game.Wait(PopIn.TotalSeconds);
+        var pay = game.In<BoostDialog>("Pay");
+        game.Click(pay);
+        game.Wait(PopIn.TotalSeconds);
+        var video = game.In<AdsDiamondDialog>("Video");
+        game.Click(video);
+        game.Wait(0.5);
+        Assert.True(game.IsShowing<VideoCard>());
+        Assert.Equal(Pixel(video), Pixel(game.In<VideoCard>("Cancel")));
+        return (Pixel(auto), Pixel(pay), Pixel(video));
+
+        static (int, int) Pixel(SceneObject target) =>
+            ((int)target.ScreenPoint().X, Height - (int)target.ScreenPoint().Y);
     }
 
     private (double Coins, int Diamonds, int Lesson) Progress() =>

@@ -43,6 +43,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Far shorter than a frame.</summary>
     public void Click(int x, int y) => Work($"{MoveTo(x, y)} click 1");
 
+    /// <summary>Slower than a frame between its clicks, and quicker than the system's time for a double click.</summary>
+    public void DoubleClick(int x, int y) => Work($"{MoveTo(x, y)} click --repeat 2 --delay 150 1");
+
     public void Drag((int X, int Y) from, (int X, int Y) to) =>
         Work($"{MoveTo(from.X, from.Y)} mousedown 1 {MoveTo(to.X, to.Y)} mouseup 1");
 
