@@ -93,7 +93,13 @@ public sealed class StorageTests : IDisposable
     [InlineData("invalid UTF-8 in a value", "a id")]
     [InlineData("half a surrogate pair", "a id")]
     [InlineData("a trailing NUL", "a id")]
-    [InlineData("a break", "a")]
+    [InlineData("a torn end", "a")]
+    [InlineData("a torn stretch before the id", "a id")]
+    [InlineData("a lost comma before the id", "a id")]
+    [InlineData("a stray character before the id", "a id")]
+    [InlineData("a stray character before the object", "a id")]
+    [InlineData("a lost quote before the id", "a id")]
+    [InlineData("a megabyte of breaks", "")]
     [InlineData("nothing", "")]
     [InlineData("a pipe", "")]
     [InlineData("/dev/zero", "")]
@@ -113,7 +119,14 @@ public sealed class StorageTests : IDisposable
             "invalid UTF-8 in a value" => [.. Text(before + "\"bad\":\""), 0xFF, .. Text("\"," + after)],
             "half a surrogate pair" => Text(before + "\"bad\":\"\\ud800\"," + after),
             "a trailing NUL" => [.. Text(before + after), 0],
-            "a break" => Text(before + "\"id\":\"x"),
+            "a torn end" => Text(before + "\"id\":\"x"),
+            "a torn stretch before the id" => Text(before + "\"b\":\"2\0\0\0\0\"," + after),
+            "a lost comma before the id" => Text(before[..^1] + after),
+            "a stray character before the id" => Text(before + "#" + after),
+            "a stray character before the object" => Text("#" + before + after),
+            "a lost quote before the id" => Text(before + "\"b\":\"2," + after),
+            // Each name opens a member that never ends, which a reading that went back for each would read anew.
+            "a megabyte of breaks" => Text("{" + string.Concat(Enumerable.Repeat("\"a\":{", 200_000))),
             "nothing" => [],
             _ => null,
         };
