@@ -139,6 +139,9 @@ public static partial class LString
     public const string Reject = nameof(Reject);
     public const string SECRETITEM_UPDATECELL = nameof(SECRETITEM_UPDATECELL);
     public const string SECRETITEM_UPDATECELL_1 = nameof(SECRETITEM_UPDATECELL_1);
+    public const string Save_AsideFolder = nameof(Save_AsideFolder);
+    public const string Save_AsideLink = nameof(Save_AsideLink);
+    public const string Save_AsideOther = nameof(Save_AsideOther);
     public const string Save_Failed = nameof(Save_Failed);
     public const string Save_FailedFull = nameof(Save_FailedFull);
     public const string Save_FailedGone = nameof(Save_FailedGone);

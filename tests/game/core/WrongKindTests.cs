@@ -6,28 +6,72 @@ public sealed class WrongKindTests
     private const int Newest = 30;
     private const int Older = 20;
 
+    // What stood in the way, as the player reads of it: a link is named as a link, whatever it leads to.
+    private const string Folder = "A folder stood where the game keeps a save, at ";
+    private const string Link = "A link that leads to no save stood where the game keeps a save, at ";
+    private const string Other =
+        "Something that is not a file, such as a pipe or a device, stood where the game keeps a save, at ";
+    private const string KeptAs = ". It is kept as ";
+
     private static PlayerModule Player => Client.Ins.Player;
 
     [Theory]
-    [InlineData("SaveData", "a pipe", Older, LString.Save_Previous)]
-    [InlineData("SaveData", "/dev/zero", Older, LString.Save_Previous)]
-    [InlineData("SaveData", "/dev/urandom", Older, LString.Save_Previous)]
-    [InlineData("SaveData", "a folder", Older, LString.Save_Previous)]
-    [InlineData("SaveData.previous", "/dev/zero", 0, LString.Save_NewGame)]
-    [InlineData("SaveData.previous", "a folder", Newest, null)]
-    [InlineData("SaveData.damaged-1", "a folder", Older, LString.Save_Previous)]
-    [InlineData("SaveData.draft", "/dev/full", Newest, null)]
-    [InlineData("SaveData.draft", "/dev/null", Newest, null)]
-    [InlineData("SaveData.draft", "a folder", Newest, null)]
-    [InlineData("settings-store.json", "a pipe", Newest, LString.Settings_Damaged)]
-    [InlineData("settings-store.json", "/dev/zero", Newest, LString.Settings_Damaged)]
-    [InlineData("settings-store.json", "/dev/urandom", Newest, LString.Settings_Damaged)]
-    [InlineData("settings-store.json", "200 MB", Newest, LString.Settings_Damaged)]
+    [InlineData(
+        "SaveData",
+        "a pipe",
+        Older,
+        LString.Save_Previous,
+        Other + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+    )]
+    [InlineData(
+        "SaveData",
+        "/dev/zero",
+        Older,
+        LString.Save_Previous,
+        Link + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+    )]
+    [InlineData(
+        "SaveData",
+        "/dev/urandom",
+        Older,
+        LString.Save_Previous,
+        Link + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+    )]
+    [InlineData(
+        "SaveData",
+        "a folder",
+        Older,
+        LString.Save_Previous,
+        Folder + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+    )]
+    [InlineData(
+        "SaveData.previous",
+        "/dev/zero",
+        0,
+        LString.Save_NewGame,
+        Link + "\"SaveData.previous\"" + KeptAs + "\"SaveData.damaged-2\""
+    )]
+    [InlineData(
+        "SaveData.previous",
+        "a folder",
+        Newest,
+        null,
+        Folder + "\"SaveData.previous\"" + KeptAs + "\"SaveData.damaged-1\""
+    )]
+    [InlineData("SaveData.damaged-1", "a folder", Older, LString.Save_Previous, null)]
+    [InlineData("SaveData.draft", "/dev/full", Newest, null, null)]
+    [InlineData("SaveData.draft", "/dev/null", Newest, null, null)]
+    [InlineData("SaveData.draft", "a folder", Newest, null, null)]
+    [InlineData("settings-store.json", "a pipe", Newest, LString.Settings_Damaged, null)]
+    [InlineData("settings-store.json", "/dev/zero", Newest, LString.Settings_Damaged, null)]
+    [InlineData("settings-store.json", "/dev/urandom", Newest, LString.Settings_Damaged, null)]
+    [InlineData("settings-store.json", "200 MB", Newest, LString.Settings_Damaged, null)]
     public void The_game_starts_tells_once_keeps_every_good_byte_and_goes_on_saving(
         string name,
         string obstacle,
         int loaded,
-        string? notice
+        string? notice,
+        string? inTheWay
     )
     {
         using var folder = new TemporaryFolder();
@@ -64,6 +108,11 @@ public sealed class WrongKindTests
 
         using var game = GameDriver.Launch(options: new() { DataFolder = folder.Path });
         var told = new Tellings(game, notice);
+        // The driver's device speaks English.
+        var toldInTheWay = new Tellings(
+            game,
+            () => inTheWay + (inTheWay is null ? null : ", and your progress is saved as before.")
+        );
         game.WaitForScene(GameUIInterface.SCENE_MAIN);
         Assert.Equal(loaded, Player.Diamond);
         game.Wait(seconds: 15);
@@ -75,7 +124,7 @@ public sealed class WrongKindTests
 
         Assert.Equal(loaded + 3, Player.Diamond);
         Assert.Equal(loaded + 3, game.SavedDiamonds);
-        Assert.Equal(notice is null ? 0 : 1, told.Count);
+        Assert.Equal((notice is null ? 0 : 1, inTheWay is null ? 0 : 1), (told.Count, toldInTheWay.Count));
         // Each good save was gone on from, and each damaged one is kept.
         if (isBehindDamage)
             Assert.Contains(

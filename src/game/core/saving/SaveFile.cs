@@ -142,9 +142,11 @@ public sealed class SaveFile
         // Once the files of a recovery move, only the stored notice can tell of it, so it goes to disk first. One
         // that cannot be stored is told from memory all the same, and stored at a later save when it can be: the
         // progress is worth more than a second telling.
+        var aside = isDamagedInPlace ? NextAsideName() : null;
+        if (aside is not null)
+            SaveNotices.KeptAside(Name, aside);
         if (isDamagedInPlace || Notice is not null)
             Settings.Save();
-        var aside = isDamagedInPlace ? NextAsideName() : null;
         // The save before is not pushed out while it still has to go aside.
         var keepOldAs = aside ?? (isPreviousToGoAside ? null : PreviousName);
         if (!CacheFile.Save(Name, text, keepOldAs, Failed))
@@ -175,6 +177,7 @@ public sealed class SaveFile
             return;
         }
         var aside = NextAsideName();
+        SaveNotices.KeptAside(PreviousName, aside);
         if (
             !CacheFile.Rename(
                 PreviousName,

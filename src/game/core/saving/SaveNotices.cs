@@ -8,6 +8,10 @@ public static class SaveNotices
 {
     private const string Key = "SaveNotices";
 
+    // Between a notice's key and the names that it tells of, which the game's own file names never hold. A notice
+    // without names is its key alone, as stores have always held it.
+    private const char NameMark = '|';
+
     /// <summary>The keys of the texts still to be told, the oldest first.</summary>
     public static IReadOnlyList<string> Untold =>
         Settings.GetText(Key).Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -22,6 +26,23 @@ public static class SaveNotices
             Store([.. Untold, notice]);
     }
 
+    /// <summary>
+    /// Tells what stood at one of the save's names, where that is no regular file and no link to one, and the name it is
+    /// kept under. Added before it moves, as the save's own notice is, so that a start after a failure still tells it.
+    /// </summary>
+    public static void KeptAside(string file, string keptAs)
+    {
+        if (WrongKind(CacheFile.RootDir + file) is { } key)
+            Add(string.Join(NameMark, key, file, keptAs));
+    }
+
+    /// <summary>The notice in the player's words, with the names it tells of.</summary>
+    public static string Text(string notice)
+    {
+        var parts = notice.Split(NameMark);
+        return parts[0].ToLocalized([.. parts[1..]]);
+    }
+
     public static void Told(string notice) => Store([.. Untold.Where(untold => untold != notice)]);
 
     private static void Store(IEnumerable<string> notices)
@@ -32,4 +53,14 @@ public static class SaveNotices
             Settings.Remove(Key);
         Settings.Save();
     }
+
+    // A pipe or a device looks like a file, and a link is told as a link whatever it leads to, but a regular file.
+    private static string? WrongKind(string path) =>
+        FileKinds.Of(path, followsLink: false) switch
+        {
+            FileKind.Folder => LString.Save_AsideFolder,
+            FileKind.Other when new FileInfo(path).LinkTarget is null => LString.Save_AsideOther,
+            FileKind.Other when FileKinds.Of(path) != FileKind.Regular => LString.Save_AsideLink,
+            _ => null,
+        };
 }

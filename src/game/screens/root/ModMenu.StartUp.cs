@@ -69,7 +69,7 @@ public sealed partial class ModMenu
             // Start-up's dialogs have had their moment, and a tip of theirs would take the notice's place.
             do yield return Wait.NextFrame;
             while (IsNoticeHidden);
-            var text = notice.ToLocalized();
+            var text = SaveNotices.Text(notice);
             CommonTip.ShowNotice(text);
             // Told once it has been read, not as it begins to fade in.
             do yield return Wait.NextFrame;
