@@ -12,7 +12,7 @@ public static class SaveNotices
     // without names is its key alone, as stores have always held it.
     private const char NameMark = '|';
 
-    /// <summary>The keys of the texts still to be told, the oldest first.</summary>
+    /// <summary>The texts still to be told, each by its key and any names it tells of, the oldest first.</summary>
     public static IReadOnlyList<string> Untold =>
         Settings.GetText(Key).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
