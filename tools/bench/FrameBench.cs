@@ -16,6 +16,9 @@ internal sealed class FrameBench : IDisposable
     private const int WarmUpSeconds = 6;
     private const int SteadySeconds = 10;
 
+    /// <summary>How long a dialog takes to pop in, after which it is whole.</summary>
+    private const double PopInSeconds = 0.3;
+
     private static readonly string[] dialogButtons =
     [
         "Shop",
@@ -37,6 +40,7 @@ internal sealed class FrameBench : IDisposable
     private readonly Action drawReplay;
     private readonly Action drawBare;
     private readonly List<Frame> frames = [];
+    private readonly List<(string Button, double Longest)> firstOpenings = [];
     private (long Time, long Bytes, int LogLines) start;
     private bool isReplaying = true;
 
@@ -64,8 +68,13 @@ internal sealed class FrameBench : IDisposable
         var eventful = bench.Record(bench.MergeAndOpenDialogs);
 
         var median = steady.Select(frame => frame.Game.Time).Median();
+        var bare = steady.Select(frame => frame.Bare.Time).Median();
+        var replay = steady.Select(frame => frame.Replay.Time).Median();
+        var shop = bench.firstOpenings.Single(opening => opening.Button == "Shop");
+        var slowest = bench.firstOpenings.Where(opening => opening != shop).MaxBy(opening => opening.Longest);
         // In software the busy frame waits mostly on the driver's work for each of its many triangles, which is
-        // the art's as much as ours; the replay holds our own part to account.
+        // the art's as much as ours: the replay's own figure against the bare loop shows that part, and the
+        // busy frame against its replay holds our own part to account.
         var isSoftware = bench.openGl.IsSoftware;
         return
         [
@@ -74,23 +83,28 @@ internal sealed class FrameBench : IDisposable
                 "ms",
                 median,
                 "the bare loop",
-                steady.Select(frame => frame.Bare.Time).Median(),
-                isSoftware ? 3.25 : 2.5
+                bare,
+                isSoftware ? null : 2.5
             ),
-            new(
-                "busy frame, median",
-                "ms",
-                median,
-                "its replay",
-                steady.Select(frame => frame.Replay.Time).Median(),
-                1.25
-            ),
+            .. isSoftware
+                ? [new Reading("its replay, median", "ms", replay, "the bare loop", bare)]
+                : (Reading[])[],
+            new("busy frame, median", "ms", median, "its replay", replay, isSoftware ? 1.2 : 1.25),
             Counted("triangles a frame, median", drawn => drawn.PrimitiveCount),
             Counted("draw calls a frame, median", drawn => drawn.DrawCount),
             new(
                 "worst frames, 99th percentile",
                 "ms",
                 eventful.Select(frame => frame.Game.Time).Percentile(99),
+                "the busy median",
+                median,
+                2.5
+            ),
+            new("the shop's first opening, longest frame", "ms", shop.Longest, "the busy median", median, 3),
+            new(
+                $"first opening, slowest other: {slowest.Button}",
+                "ms",
+                slowest.Longest,
                 "the busy median",
                 median,
                 3
@@ -130,7 +144,10 @@ internal sealed class FrameBench : IDisposable
         return [.. frames];
     }
 
-    /// <summary>Every merge and purchase saves, and every dialog opens for the first time.</summary>
+    /// <summary>
+    /// Every merge and purchase saves, and every dialog opens for the first time. The longest frame from the press
+    /// until the dialog is whole is kept for each.
+    /// </summary>
     private void MergeAndOpenDialogs()
     {
         foreach (var (pair, button) in dialogButtons.Index())
@@ -139,9 +156,12 @@ internal sealed class FrameBench : IDisposable
             Game.Wait(seconds: 0.5);
             Game.Click(Game.OnBoard("Buy"));
             Game.Wait(seconds: 0.5);
+            var pressed = frames.Count;
             Game.Click(Game.OnBoard(button));
             Game.WaitUntil(() => ModMenu.Ins.IsDialogOpen, seconds: 1);
-            Game.Wait(seconds: 1);
+            Game.Wait(PopInSeconds);
+            firstOpenings.Add((button, frames[pressed..].Max(frame => frame.Game.Time)));
+            Game.Wait(seconds: 1 - PopInSeconds);
             Game.Tap(Key.Escape);
             Game.WaitUntil(() => !ModMenu.Ins.IsDialogOpen, seconds: 1);
         }
