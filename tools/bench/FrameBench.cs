@@ -86,9 +86,7 @@ internal sealed class FrameBench : IDisposable
                 bare,
                 isSoftware ? null : 2.5
             ),
-            .. isSoftware
-                ? [new Reading("its replay, median", "ms", replay, "the bare loop", bare)]
-                : (Reading[])[],
+            new("its replay, median", "ms", replay, "the bare loop", bare),
             new("busy frame, median", "ms", median, "its replay", replay, isSoftware ? 1.2 : 1.25),
             Counted("triangles a frame, median", drawn => drawn.PrimitiveCount),
             Counted("draw calls a frame, median", drawn => drawn.DrawCount),
