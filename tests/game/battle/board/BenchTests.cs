@@ -23,7 +23,9 @@ public sealed class BenchTests
             (CannonModule.BenchSlots, CannonModule.FiringSlots),
             (game.Bench.Count, game.Firing.Count)
         );
-        foreach (var loss in (string[])["has 18 entries", "has 6 entries", "level 99", "entry -7", "entry -1"])
+        foreach (
+            var loss in (string[])["has 18 entries", "has 6 entries", "level 99", "entry -7", "entry -1"]
+        )
             Assert.Contains(game.Log.Lines, line => line.Message.Contains(loss));
     }
 
