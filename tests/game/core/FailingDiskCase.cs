@@ -47,12 +47,13 @@ internal sealed class FailingDiskCase(string save, string before, string? notice
 
     private readonly int? loaded =
         save is "good" or "damaged in part" ? Newest
-        : before is "good" or "damaged in part" ? Older
+        : before is "good" or "damaged in part" or "out of range" ? Older
         : null;
 
     private IEnumerable<byte[]> Damaged =>
         from file in files
-        where (file.Key == SaveFile.Name ? save : before) is "damaged in part" or "unreadable"
+        where
+            (file.Key == SaveFile.Name ? save : before) is "damaged in part" or "out of range" or "unreadable"
         select file.Value;
 
     /// <summary>
@@ -141,6 +142,8 @@ internal sealed class FailingDiskCase(string save, string before, string? notice
             "damaged in part" => Encoding.UTF8.GetBytes(
                 save.With("ModShop", "cannonInfoArray", "x").ToString()
             ),
+            // Sound as a text, but for a value that the game never writes.
+            "out of range" => Encoding.UTF8.GetBytes(save.WithCoins(-5000).ToString()),
             "unreadable" => Encoding.UTF8.GetBytes($"{name}, damaged"),
             _ => null,
         };

@@ -13,6 +13,7 @@ public sealed class FailingDiskTests
     [InlineData("damaged in part", "none", LString.Save_Part)]
     [InlineData("unreadable", "good", LString.Save_Previous)]
     [InlineData("unreadable", "damaged in part", LString.Save_PreviousPart)]
+    [InlineData("unreadable", "out of range", LString.Save_PreviousPart)]
     [InlineData("unreadable", "unreadable", LString.Save_NewGame)]
     [InlineData("unreadable", "none", LString.Save_NewGame)]
     [InlineData("missing", "good", LString.Save_Missing)]

@@ -190,6 +190,44 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(aside, aside.Select((_, i) => File.ReadAllText(game.SavePath + $".damaged-{i + 1}")));
     }
 
+    /// <summary>A member of the save before, and a value there that the game never writes; none for a good one.</summary>
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData("ModPlayer", "Coin", "-5000")]
+    [InlineData("ModPlayer", "Diamond", "-5")]
+    [InlineData("ModPlayer", "DestroyEnemyNum", "2.5")]
+    [InlineData("ModCannon", "WeaponCannonList", "[0,0,0,0,0,0]")]
+    [InlineData("ModShop", "cannonInfoArray", """[{"CannonData":999,"BuyTimes":0}]""")]
+    [InlineData("ModPlayer", "CurrentRank", "99999")]
+    public void A_save_before_that_the_game_would_take_only_in_part_is_kept_aside_and_a_good_one_rotates_out(
+        string? section,
+        string? member,
+        string? wrong
+    )
+    {
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        var previous = JObject.Parse(File.ReadAllText(game.SavePath + ".previous"))!;
+        if (wrong is not null)
+            // Read as the entry of a list, which holds a value of any kind.
+            previous.With(section!, member!, JToken.Parse($"[{wrong}]")![0]);
+        game.Restart(whileAway: () => File.WriteAllText(game.SavePath + ".previous", previous.ToString()));
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+
+        Assert.Null(Client.Ins.SaveFile.Notice);
+        Assert.Equal(6, game.SavedDiamonds);
+        var aside = Directory.GetFiles(game.World.Platform.DataFolder, SaveFile.Name + ".damaged-*");
+        if (wrong is null)
+        {
+            Assert.Empty(aside);
+            Assert.Equal(5, DiamondsIn(game.SavePath + ".previous"));
+        }
+        else
+            Assert.Equal(previous.ToString(), File.ReadAllText(Assert.Single(aside)));
+    }
+
     [Fact]
     public void The_notice_waits_for_the_welcome_back_and_its_coins_and_can_then_be_read_for_its_whole_time()
     {

@@ -48,7 +48,7 @@ public sealed partial class CannonModule : BaseModule
         weaponCannonList.AddRange(
             saved["WeaponCannonList"].TakeEntries(FiringSlots).Select(entry => SlotContent(entry, 0))
         );
-        UnlockMaxCannonData = GetSavedCannonData(saved["UnlockMaxCannonData"].TakeCount(1));
+        UnlockMaxCannonData = TakeSavedCannonData(saved["UnlockMaxCannonData"], 1);
         cb();
     }
 
@@ -69,7 +69,7 @@ public sealed partial class CannonModule : BaseModule
     public CannonData? GetCannonData(int level) => rows.GetValueOrDefault(level);
 
     /// <summary>The row for a level out of the save, which the table may no longer have.</summary>
-    public CannonData GetSavedCannonData(int level) => rows.Nearest(level, "cannon level");
+    public CannonData TakeSavedCannonData(JToken saved, int def) => rows[TakeSavedLevel(saved, def)];
 
     public bool IsCannonCompose(CannonData data1, CannonData data2) =>
         data1.Level == data2.Level && data1.Level < MaxCannonLevel;
@@ -90,8 +90,8 @@ public sealed partial class CannonModule : BaseModule
 
     /// <summary>A cannon's level, 0 for nothing, or down to <paramref name="least"/> for a box.</summary>
     /// <remarks>Anything below would play as nothing, so it is taken as nothing, and saved so.</remarks>
-    private int SlotContent(JToken saved, int least) =>
-        saved.TakeWhole(0, least, int.MaxValue) is var content && content > 0
-            ? GetSavedCannonData(content).Level
-            : content;
+    private int SlotContent(JToken saved, int least) => TakeSavedLevel(saved, 0, least);
+
+    private int TakeSavedLevel(JToken saved, int def, int least = 1) =>
+        saved.TakeLevel(rows, def, "cannon level", least);
 }

@@ -45,8 +45,8 @@ public sealed partial class PlayerModule : BaseModule
         var saved = json[ToJsonKey()].OptObject();
         Coin = saved["Coin"].TakeAmount(StartingCoins, MostCoin);
         Diamond = saved["Diamond"].TakeCount(0);
-        CurrentRank = rankDic.Nearest(saved["CurrentRank"].TakeCount(1), "rank");
-        OnceMaxRank = rankDic.Nearest(saved["OnceMaxRank"].TakeCount(1), "best rank");
+        CurrentRank = rankDic[saved["CurrentRank"].TakeLevel(rankDic, 1, "rank")];
+        OnceMaxRank = rankDic[saved["OnceMaxRank"].TakeLevel(rankDic, 1, "best rank")];
         Nickname = saved["Nickname"].OptString() is { Length: > 0 } name ? name : GetRandomNickname();
         DestroyEnemyNum = saved["DestroyEnemyNum"].TakeCount(0);
         autoComposeTime = saved["autoComposeTime"].TakeAmount(0f, TimeLimit);

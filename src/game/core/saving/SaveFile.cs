@@ -19,6 +19,12 @@ public sealed class SaveFile
     // What the game started from, until the modules have taken what they could of it.
     private JObject? startedFrom;
     private IReadOnlyList<string> sections = [];
+
+    // The rules by which the modules took its members, so that the save before can be held to them too. By
+    // reference: two members of equal values are two members all the same.
+    private readonly Dictionary<JToken, List<Func<JToken, bool>>> rules = new(
+        ReferenceEqualityComparer.Instance
+    );
     private string? written;
 
     // The file under the save's name is damaged, and goes aside as the first good save takes its place.
@@ -95,9 +101,9 @@ public sealed class SaveFile
     /// </summary>
     public void Compare(JObject taken)
     {
-        if (startedFrom is not null)
+        if (startedFrom is { } save)
         {
-            IsDamagedInPart = hasFaults || IsDamaged(startedFrom, taken);
+            IsDamagedInPart = hasFaults || IsDamaged(save, taken);
             startedFrom = null;
             if (IsDamagedInPart)
             {
@@ -106,11 +112,14 @@ public sealed class SaveFile
                 isPreviousToGoAside = CacheFile.IsTaken(PreviousName);
             }
             // A recovery that was cut short can leave a damaged save before this one, which a save would push out.
+            // So can one that the modules would take only in part, though its text and kinds are sound.
             else if (Recovery == SaveRecovery.None && CacheFile.IsTaken(PreviousName))
                 isPreviousToGoAside =
                     Parse(PreviousName, out var isFaulty) is not { } previous
                     || isFaulty
-                    || IsDamaged(previous, taken);
+                    || IsDamaged(previous, taken)
+                    || !new MemberRules(save, rules).AreKeptBy(previous);
+            rules.Clear();
         }
         if (Notice is { } notice)
             SaveNotices.Add(notice);
@@ -124,6 +133,19 @@ public sealed class SaveFile
     {
         Log.Warning(why);
         hasFaults = true;
+    }
+
+    /// <summary>
+    /// A module took a member of the save that the game started from by a rule of what the game writes there, which
+    /// then holds for the save before as well.
+    /// </summary>
+    public void Took(JToken member, Func<JToken, bool> isWritten)
+    {
+        if (startedFrom is null)
+            return;
+        if (!rules.TryGetValue(member, out var held))
+            rules[member] = held = [];
+        held.Add(isWritten);
     }
 
     /// <summary>Whether the progress is on disk. A failure is told once, and the next write tries again.</summary>

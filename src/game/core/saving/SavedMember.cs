@@ -23,20 +23,13 @@ public static class SavedMember
         (int)saved.Take(def, min, max, isWhole: true);
 
     /// <summary>A moment on the game's clock, in seconds.</summary>
-    public static long TakeStamp(this JToken saved, long def)
-    {
-        if (saved.IsNone || saved.IsNull)
-            return def;
-        // Exactly, where the save holds a whole number: a double would round a long's last digits.
-        if (saved.GetValue() is int or long)
-            return saved.AsLong() >= 0 ? saved.AsLong() : Rejected(saved, def);
-        return
-            saved.OptDouble(double.NaN) is var number
-            && double.IsInteger(number)
-            && number is >= 0 and < BeyondLong
-            ? (long)number
-            : Rejected(saved, def);
-    }
+    public static long TakeStamp(this JToken saved, long def) =>
+        saved.Take(
+            def,
+            IsStamp,
+            // Exactly, where the save holds a whole number: a double would round a long's last digits.
+            member => member.GetValue() is int or long ? member.AsLong() : (long)member.OptDouble(0)
+        );
 
     /// <summary>A sum or a time from 0 up to <paramref name="max"/>.</summary>
     public static double TakeAmount(this JToken saved, double def, double max) =>
@@ -49,37 +42,72 @@ public static class SavedMember
     /// <summary>Which of a list's entries the game uses: no more than <paramref name="used"/>.</summary>
     public static IEnumerable<JToken> TakeEntries(this JToken saved, int used)
     {
+        bool IsUsed(JToken list) => list.OptArray().Count <= used;
+        Client.Ins.SaveFile.Took(saved, IsUsed);
         var entries = saved.OptArray();
-        if (entries.Count > used)
+        if (!IsUsed(saved))
             Reject($"The saved {Named(saved)} has {entries.Count} entries, of which the game uses {used}.");
         return entries.Take(used);
     }
 
     /// <summary>
-    /// The row of a number out of the save. A patch may have shortened the table since the save was written, and
-    /// that must not lock the player out: the nearest row takes its place, and like any other value that the game
-    /// cannot take, it is told and the file is kept aside.
+    /// The level of a row of <paramref name="rows"/>, or a whole number from <paramref name="least"/> up to 0 that
+    /// stands for no row. A patch may have shortened the table since the save was written, and that must not lock
+    /// the player out: the nearest row takes its place, and like any other value that the game cannot take, it is
+    /// told and the file is kept aside.
     /// </summary>
-    public static TRow Nearest<TRow>(this IReadOnlyDictionary<int, TRow> rows, int saved, string what)
+    public static int TakeLevel<TRow>(
+        this JToken saved,
+        IReadOnlyDictionary<int, TRow> rows,
+        int def,
+        string what,
+        int least = 1
+    )
     {
-        if (rows.TryGetValue(saved, out var row))
-            return row;
+        bool IsRow(int level) => level <= 0 || rows.ContainsKey(level);
+        Client.Ins.SaveFile.Took(saved, member => IsRow((int)member.OptDouble(double.NaN)));
+        var level = (int)saved.Take(def, least, int.MaxValue, isWhole: true);
+        if (IsRow(level))
+            return level;
 
-        var nearest = rows.Keys.MinBy(key => Math.Abs((long)key - saved));
-        Reject($"The saved {what} {saved} is not in its table; {nearest} takes its place.");
-        return rows[nearest];
+        var nearest = rows.Keys.MinBy(key => Math.Abs((long)key - level));
+        Reject($"The saved {what} {level} is not in its table; {nearest} takes its place.");
+        return nearest;
     }
 
     private static double Take(this JToken saved, double def, double min, double max, bool isWhole) =>
-        saved.IsNone || saved.IsNull ? def
-        // A text is read as the number it spells, as every lenient read does; anything else is no number.
-        : saved.OptDouble(double.NaN) is var number
+        saved.Take(
+            def,
+            member => IsNumber(member, min, max, isWhole),
+            member => member.OptDouble(double.NaN)
+        );
+
+    /// <summary>
+    /// The one way in which a member is taken: by the rule of what the game writes there, which the save before is
+    /// held to as well.
+    /// </summary>
+    private static T Take<T>(this JToken saved, T def, Func<JToken, bool> isWritten, Func<JToken, T> read)
+    {
+        Client.Ins.SaveFile.Took(saved, isWritten);
+        return saved.IsNone || saved.IsNull ? def
+            : isWritten(saved) ? read(saved)
+            : Rejected(saved, def);
+    }
+
+    // A text is read as the number it spells, as every lenient read does; anything else is no number.
+    private static bool IsNumber(JToken saved, double min, double max, bool isWhole) =>
+        saved.OptDouble(double.NaN) is var number
         && double.IsFinite(number)
         && (!isWhole || double.IsInteger(number))
         && number >= min
-        && number <= max
-            ? number
-        : Rejected(saved, def);
+        && number <= max;
+
+    private static bool IsStamp(JToken saved) =>
+        saved.GetValue() is int or long
+            ? saved.AsLong() >= 0
+            : saved.OptDouble(double.NaN) is var number
+                && double.IsInteger(number)
+                && number is >= 0 and < BeyondLong;
 
     private static T Rejected<T>(JToken saved, T def)
     {

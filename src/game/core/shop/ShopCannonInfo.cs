@@ -5,7 +5,7 @@ public sealed class ShopCannonInfo(CannonData data)
 {
     /// <param name="data">The level whose place in the list the entry has.</param>
     public ShopCannonInfo(CannonData data, JObject saved)
-        : this(Client.Ins.Cannon.GetSavedCannonData(saved["CannonData"].TakeCount(data.Level))) =>
+        : this(Client.Ins.Cannon.TakeSavedCannonData(saved["CannonData"], data.Level)) =>
         BuyTimes = saved["BuyTimes"].TakeCount(0, ShopModule.MostBuyTimes);
 
     public CannonData CannonData { get; } = data;

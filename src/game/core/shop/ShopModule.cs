@@ -108,6 +108,5 @@ public sealed class ShopModule : BaseModule
     }
 
     private static int BoughtLevel<TRow>(Dictionary<int, TRow> line, JToken saved, string what)
-        where TRow : ShopBuffData =>
-        saved.TakeCount(0) is > 0 and var level ? line.Nearest(level, what).Level : 0;
+        where TRow : ShopBuffData => saved.TakeLevel(line, 0, what, least: 0);
 }

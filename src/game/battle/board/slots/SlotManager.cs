@@ -75,7 +75,8 @@ public abstract class SlotManager<T> : GenericSingleton<T>
 
     protected virtual void Restore(int index, int content)
     {
+        // The module took every level in the list as a row of its table.
         if (content > 0)
-            Slots[index].Place(Client.Ins.Cannon.GetSavedCannonData(content));
+            Slots[index].Place(Client.Ins.Cannon.cannonDic[content]);
     }
 }
