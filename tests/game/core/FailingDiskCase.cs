@@ -39,10 +39,16 @@ internal sealed class FailingDiskCase(string save, string before, string? notice
             }
     }
 
+    // Both hold the member that is spoilt out of range: the save before is held to the rules by which the newest
+    // was taken, and a member that the newest lacks has none.
     private readonly Dictionary<string, byte[]?> files = new()
     {
-        [SaveFile.Name] = Spoiled(Saves.Settled.WithDiamonds(Newest), save, "the save"),
-        [SaveFile.PreviousName] = Spoiled(Saves.Settled.WithDiamonds(Older), before, "the one before"),
+        [SaveFile.Name] = Spoiled(Saves.Settled.WithDiamonds(Newest).WithCoins(100), save, "the save"),
+        [SaveFile.PreviousName] = Spoiled(
+            Saves.Settled.WithDiamonds(Older).WithCoins(100),
+            before,
+            "the one before"
+        ),
     };
 
     private readonly int? loaded =

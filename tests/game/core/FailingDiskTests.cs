@@ -7,6 +7,7 @@ public sealed class FailingDiskTests
     /// <summary>Every file operation of a start, a save and a quit, failed in turn, with the save in every state.</summary>
     [Theory]
     [InlineData("good", "good", null)]
+    [InlineData("good", "out of range", null)]
     [InlineData("damaged in part", "good", LString.Save_Part)]
     [InlineData("damaged in part", "damaged in part", LString.Save_Part)]
     [InlineData("damaged in part", "unreadable", LString.Save_Part)]

@@ -64,9 +64,9 @@ public static class SavedMember
         int least = 1
     )
     {
-        bool IsRow(int level) => level <= 0 || rows.ContainsKey(level);
+        bool IsRow(int level) => level >= least && level <= 0 || rows.ContainsKey(level);
         Client.Ins.SaveFile.Took(saved, member => IsRow((int)member.OptDouble(double.NaN)));
-        var level = (int)saved.Take(def, least, int.MaxValue, isWhole: true);
+        var level = (int)saved.Take(def, Math.Min(least, 0), int.MaxValue, isWhole: true);
         if (IsRow(level))
             return level;
 
