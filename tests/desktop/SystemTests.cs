@@ -35,11 +35,11 @@ public sealed class SystemTests
 
         new TextLog(printed).Write(
             LogLevel.Warning,
-            "\u001b[2J\t\0\u007f\u009b \u202e\u2066\u200b\ufeff 好\r\n\u0085!"
+            "\u001b[2J\t\0\u007f\u009b \u202e\u2066\u200b\ufeff\U000E0041 好\U0001F600\r\n\u0085!"
         );
 
         Assert.Equal(
-            "warning: \\u001B[2J\\u0009\\u0000\\u007F\\u009B \\u202E\\u2066\\u200B\\uFEFF 好\nwarning: \nwarning: !\n",
+            "warning: \\u001B[2J\\u0009\\u0000\\u007F\\u009B \\u202E\\u2066\\u200B\\uFEFF\\U000E0041 好\U0001F600\nwarning: \nwarning: !\n",
             printed.ToString()
         );
     }

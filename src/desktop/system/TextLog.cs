@@ -28,11 +28,12 @@ internal sealed class TextLog(TextWriter output) : ILogSink
     }
 
     // Control characters, and those that are invisible yet reorder or hide the text around them.
+    // Whole characters, since some of the invisible ones lie beyond the first 65,536, as pairs of halves.
     private static void Escape(string line, StringBuilder printed)
     {
-        foreach (var character in line)
-            if (char.IsControl(character) || char.GetUnicodeCategory(character) == UnicodeCategory.Format)
-                printed.Append($"\\u{(int)character:X4}");
+        foreach (var character in line.EnumerateRunes())
+            if (Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format)
+                printed.Append(character.IsBmp ? $"\\u{character.Value:X4}" : $"\\U{character.Value:X8}");
             else
                 printed.Append(character);
     }
