@@ -16,6 +16,9 @@ public sealed class TextSocket(Uri address)
     private readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
     private readonly CancellationTokenSource stop = new();
     private readonly TimeSpan patience = World.Current.Platform.NetworkPatience;
+
+    // The world's own way to its servers, where it has one; the system's network otherwise.
+    private readonly HttpMessageInvoker? network = World.Current.Platform.Network?.Client;
     private volatile bool isOpen;
 
     public event Action? Opened;
@@ -45,7 +48,7 @@ public sealed class TextSocket(Uri address)
         using var socket = new ClientWebSocket();
         try
         {
-            await socket.ConnectAsync(address, stop.Token).WaitAsync(patience);
+            await socket.ConnectAsync(address, network, stop.Token).WaitAsync(patience);
             isOpen = true;
             Opened?.Invoke();
 

@@ -15,5 +15,8 @@ public static class WebAddress
     public static bool Keeps(Uri address) =>
         address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
+    /// <summary>The same rule for a socket, which is opened only in the clear, and so only on this machine.</summary>
+    public static bool KeepsSocket(Uri address) => address is { Scheme: "ws", IsLoopback: true };
+
     public static string Refusal(string? text) => $"\"{text}\" is not {Rule}.";
 }

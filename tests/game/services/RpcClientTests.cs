@@ -207,6 +207,8 @@ public sealed class RpcClientTests : IDisposable
     [Theory]
     [InlineData("wss://localhost/rpc")]
     [InlineData("ws://no host")]
+    [InlineData("ws://192.0.2.1:8080/rpc")]
+    [InlineData("ws://[2001:db8::1]/rpc")]
     [InlineData(null)]
     public void A_bad_address_disables_the_client(string? url)
     {

@@ -53,8 +53,9 @@ public sealed partial class WsClient : Component, IFrameStep
             return;
         reconnectAt = null;
         if (
-            URL?.StartsWith("ws://", StringComparison.OrdinalIgnoreCase) != true
-            || !Uri.IsWellFormedUriString(URL, UriKind.Absolute)
+            !Uri.IsWellFormedUriString(URL, UriKind.Absolute)
+            || !Uri.TryCreate(URL, UriKind.Absolute, out var address)
+            || !WebAddress.KeepsSocket(address)
         )
         {
             Log.Error("[WS] URL错误:" + URL);
@@ -64,7 +65,7 @@ public sealed partial class WsClient : Component, IFrameStep
 
         connTry++;
         Enabled = true;
-        var opening = socket = new(new(URL));
+        var opening = socket = new(address);
         opening.Opened += () => Post(opening, Opened);
         opening.Received += text => Post(opening, () => Receive(text));
         opening.Closed += () => Post(opening, Lost);
