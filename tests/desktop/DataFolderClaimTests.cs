@@ -32,7 +32,7 @@ public sealed class DataFolderClaimTests
         AssertClaimed(folder);
     }
 
-    [Fact]
+    [ImmutableFact]
     public void A_folder_deleted_under_the_game_that_cannot_be_made_again_is_told_as_gone()
     {
         using var root = new TemporaryFolder();
@@ -69,4 +69,26 @@ public sealed class DataFolderClaimTests
 
     private static void SetImmutable(string folder, bool immutable) =>
         Tool.Run(null, "chattr", immutable ? "+i" : "-i", folder);
+
+    /// <summary>
+    /// Skipped where a folder cannot be made unwritable to its owner: it takes the system's administrator and a disk
+    /// that keeps the mark.
+    /// </summary>
+    private sealed class ImmutableFactAttribute : FactAttribute
+    {
+        public ImmutableFactAttribute()
+        {
+            if (
+                !OperatingSystem.IsLinux()
+                || Tool.TryRun(
+                    null,
+                    "sh",
+                    "-c",
+                    "d=$(mktemp -d) && chattr +i \"$d\" && chattr -i \"$d\"; s=$?; rmdir \"$d\"; exit $s"
+                )
+                    is null
+            )
+                Skip = "This system lets no folder be made unwritable to its owner.";
+        }
+    }
 }

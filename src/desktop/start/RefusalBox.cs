@@ -14,14 +14,19 @@ internal static class RefusalBox
         Sdl.ShowSimpleMessageBox(Sdl.MessageKind.Error, MainWindow.Title, reason, 0);
     }
 
-    // On Linux the box runs in a process of its own, which would outlive this one.
+    // On Linux the box runs in a process of its own, which would outlive this one. A system that does not list a
+    // process's children still ends the program, with its code.
     private static void Close(int exitCode)
     {
         if (OperatingSystem.IsLinux())
         {
-            var children = File.ReadAllText($"/proc/self/task/{Environment.ProcessId}/children");
-            foreach (var child in children.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                EndQuietly(int.Parse(child));
+            try
+            {
+                var children = File.ReadAllText($"/proc/self/task/{Environment.ProcessId}/children");
+                foreach (var child in children.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    EndQuietly(int.Parse(child));
+            }
+            catch (Exception unlisted) when (unlisted is IOException or UnauthorizedAccessException) { }
         }
         Environment.Exit(exitCode);
     }
