@@ -21,57 +21,92 @@ public sealed class WrongKindTests
         "a pipe",
         Older,
         LString.Save_Previous,
-        Other + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+        Other + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\"",
+        "SaveData.damaged-1"
     )]
     [InlineData(
         "SaveData",
         "/dev/zero",
         Older,
         LString.Save_Previous,
-        Link + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+        Link + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\"",
+        "SaveData.damaged-1"
     )]
     [InlineData(
         "SaveData",
         "/dev/urandom",
         Older,
         LString.Save_Previous,
-        Link + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+        Link + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\"",
+        "SaveData.damaged-1"
     )]
     [InlineData(
         "SaveData",
         "a folder",
         Older,
         LString.Save_Previous,
-        Folder + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\""
+        Folder + "\"SaveData\"" + KeptAs + "\"SaveData.damaged-1\"",
+        "SaveData.damaged-1"
     )]
     [InlineData(
         "SaveData.previous",
         "/dev/zero",
         0,
         LString.Save_NewGame,
-        Link + "\"SaveData.previous\"" + KeptAs + "\"SaveData.damaged-2\""
+        Link + "\"SaveData.previous\"" + KeptAs + "\"SaveData.damaged-2\"",
+        "SaveData.damaged-2"
     )]
     [InlineData(
         "SaveData.previous",
         "a folder",
         Newest,
         null,
-        Folder + "\"SaveData.previous\"" + KeptAs + "\"SaveData.damaged-1\""
+        Folder + "\"SaveData.previous\"" + KeptAs + "\"SaveData.damaged-1\"",
+        "SaveData.damaged-1"
     )]
-    [InlineData("SaveData.damaged-1", "a folder", Older, LString.Save_Previous, null)]
-    [InlineData("SaveData.draft", "/dev/full", Newest, null, null)]
-    [InlineData("SaveData.draft", "/dev/null", Newest, null, null)]
-    [InlineData("SaveData.draft", "a folder", Newest, null, null)]
-    [InlineData("settings-store.json", "a pipe", Newest, LString.Settings_Damaged, null)]
-    [InlineData("settings-store.json", "/dev/zero", Newest, LString.Settings_Damaged, null)]
-    [InlineData("settings-store.json", "/dev/urandom", Newest, LString.Settings_Damaged, null)]
-    [InlineData("settings-store.json", "200 MB", Newest, LString.Settings_Damaged, null)]
+    [InlineData("SaveData.damaged-1", "a folder", Older, LString.Save_Previous, null, "SaveData.damaged-1")]
+    [InlineData("SaveData.draft", "/dev/full", Newest, null, null, null)]
+    [InlineData("SaveData.draft", "/dev/null", Newest, null, null, null)]
+    [InlineData("SaveData.draft", "a folder", Newest, null, null, null)]
+    [InlineData(
+        "settings-store.json",
+        "a pipe",
+        Newest,
+        LString.Settings_Damaged,
+        null,
+        "settings-store.json.damaged-1"
+    )]
+    [InlineData(
+        "settings-store.json",
+        "/dev/zero",
+        Newest,
+        LString.Settings_Damaged,
+        null,
+        "settings-store.json.damaged-1"
+    )]
+    [InlineData(
+        "settings-store.json",
+        "/dev/urandom",
+        Newest,
+        LString.Settings_Damaged,
+        null,
+        "settings-store.json.damaged-1"
+    )]
+    [InlineData(
+        "settings-store.json",
+        "200 MB",
+        Newest,
+        LString.Settings_Damaged,
+        null,
+        "settings-store.json.damaged-1"
+    )]
     public void The_game_starts_tells_once_keeps_every_good_byte_and_goes_on_saving(
         string name,
         string obstacle,
         int loaded,
         string? notice,
-        string? inTheWay
+        string? inTheWay,
+        string? keptAs
     )
     {
         using var folder = new TemporaryFolder();
@@ -134,19 +169,22 @@ public sealed class WrongKindTests
                     .Where(file => FileKinds.Of(file) == FileKind.Regular)
                     .Select(File.ReadAllText)
             );
-        // What stood in the way is kept, a link as a link, unless it was the draft's, which is never the player's.
-        var aside = Directory.GetFileSystemEntries(folder.Path, Path.GetFileName(name) + "*").Length;
-        if (!name.EndsWith(SafeFile.DraftSuffix, StringComparison.Ordinal) && name != "SaveData.damaged-1")
-            Assert.True(
-                Directory
-                    .GetFileSystemEntries(folder.Path)
-                    .Any(entry =>
-                        entry != path
-                            && FileKinds.Of(entry, followsLink: false) is FileKind.Folder or FileKind.Other
-                        || new FileInfo(entry).Length == 200 << 20
-                    ),
-                $"What stood at {name} is gone ({aside})."
-            );
+        // What stood in the way is kept as it stood, a link as a link, under the first free damaged name, or where it
+        // is if it had one already. A draft's is not, as a draft is never the player's.
+        if (keptAs is not null)
+        {
+            var kept = Path.Combine(folder.Path, keptAs);
+            var kind = obstacle switch
+            {
+                "a folder" => FileKind.Folder,
+                "200 MB" => FileKind.Regular,
+                _ => FileKind.Other,
+            };
+            Assert.Equal(kind, FileKinds.Of(kept, followsLink: false));
+            Assert.Equal(obstacle.StartsWith('/') ? obstacle : null, new FileInfo(kept).LinkTarget);
+            Assert.True(obstacle != "a folder" || Directory.Exists(Path.Combine(kept, "inside")));
+            Assert.True(obstacle != "200 MB" || new FileInfo(kept).Length == 200 << 20);
+        }
         Assert.Equal(FileKind.Regular, FileKinds.Of(game.SavePath, followsLink: false));
         Assert.Equal(FileKind.Regular, FileKinds.Of(game.SavePath + ".previous", followsLink: false));
         game.World.Dispose();
