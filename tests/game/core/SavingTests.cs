@@ -290,6 +290,27 @@ public sealed class SavingTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, "*.damaged-*"));
     }
 
+    [Theory]
+    [InlineData(LString.Save_AsideFolder + "|SaveData")]
+    [InlineData(LString.Save_AsideFolder)]
+    [InlineData(LString.Save_Part + "|SaveData")]
+    [InlineData("Save_NoSuchText|SaveData|SaveData.damaged-1")]
+    public void A_stored_notice_that_fits_no_text_is_dropped_with_a_warning_and_the_next_is_told(
+        string stored
+    )
+    {
+        game.Restart(whileAway: () =>
+            File.WriteAllText(
+                Path.Combine(Path.GetDirectoryName(game.SavePath)!, "settings-store.json"),
+                new JObject { ["SaveNotices"] = stored + " " + LString.Save_Previous }.ToString()
+            )
+        );
+
+        Told(LString.Save_Previous);
+        game.WaitUntil(() => SaveNotices.Untold.Count == 0, seconds: 15);
+        Assert.Single(game.Log.Lines, line => line.Message.Contains(stored, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_notice_that_a_quit_cut_short_is_told_again_and_one_read_to_its_end_is_not()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameClient;
 
 /// <summary>
@@ -36,11 +38,22 @@ public static class SaveNotices
             Add(string.Join(NameMark, key, file, keptAs));
     }
 
-    /// <summary>The notice in the player's words, with the names it tells of.</summary>
-    public static string Text(string notice)
+    /// <summary>
+    /// The notice in the player's words, with the names it tells of; or none, with a warning, where it fits no text,
+    /// as one from a hand-edited store may not: such a notice is never shown raw.
+    /// </summary>
+    public static string? Text(string notice)
     {
         var parts = notice.Split(NameMark);
-        return parts[0].ToLocalized([.. parts[1..]]);
+        object?[] names = [.. parts[1..]];
+        if (
+            LocalizedDict.Ins.Dict.TryGetValue(parts[0], out var text)
+            && text.Length > 0
+            && HasPlaces(text, names.Length)
+        )
+            return parts[0].ToLocalized(names);
+        Log.Warning($"A stored notice that fits no text is dropped: \"{notice}\".");
+        return null;
     }
 
     public static void Told(string notice) => Store([.. Untold.Where(untold => untold != notice)]);
@@ -52,6 +65,23 @@ public static class SaveNotices
         else
             Settings.Remove(Key);
         Settings.Save();
+    }
+
+    // Exactly so many: a place without a name would throw, and a name without a place would go untold.
+    private static bool HasPlaces(string text, int count) =>
+        Formats(text, count) && (count == 0 || !Formats(text, count - 1));
+
+    private static bool Formats(string text, int count)
+    {
+        try
+        {
+            _ = string.Format(CultureInfo.InvariantCulture, text, new object?[count]);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
     // A pipe or a device looks like a file, and a link is told as a link whatever it leads to, but a regular file.

@@ -69,7 +69,11 @@ public sealed partial class ModMenu
             // Start-up's dialogs have had their moment, and a tip of theirs would take the notice's place.
             do yield return Wait.NextFrame;
             while (IsNoticeHidden);
-            var text = SaveNotices.Text(notice);
+            if (SaveNotices.Text(notice) is not { } text)
+            {
+                SaveNotices.Told(notice);
+                continue;
+            }
             CommonTip.ShowNotice(text);
             // Told once it has been read, not as it begins to fade in.
             do yield return Wait.NextFrame;
