@@ -12,7 +12,10 @@ public static class SafeFile
     /// Replaces the file whole or not at all, whenever the process or the power may fail. Only the user can read
     /// it. Missing folders are made.
     /// </summary>
-    /// <param name="keepOldAs">Where what stands at the name goes, when it is to be kept: a folder or a link too.</param>
+    /// <param name="keepOldAs">
+    /// Where what stands at the name goes, when it is to be kept: a folder or a link too. Without it, a file or a
+    /// link there is replaced, and a folder, which no file can replace, goes aside under <see cref="DamagedName"/>.
+    /// </param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         var disk = Disk.Current;
@@ -24,6 +27,12 @@ public static class SafeFile
             disk.Delete(draft);
         disk.Write(draft, bytes);
         var replaced = FileKinds.Of(path, followsLink: false);
+        // What a folder holds may be the player's, so it is never deleted to make room.
+        if (keepOldAs is null && replaced == FileKind.Folder)
+        {
+            keepOldAs = DamagedName(path);
+            Log.Warning($"A folder stood where \"{path}\" belongs; it is kept as \"{keepOldAs}\".");
+        }
         if (keepOldAs is null || replaced == FileKind.Missing)
             disk.Move(draft, path, overwrite: true);
         // No file can be put in a folder's place; until the draft follows, a start finds the save before.
@@ -35,6 +44,13 @@ public static class SafeFile
         else
             disk.Replace(draft, path, keepOldAs);
     }
+
+    /// <summary>The first name beside the path under which nothing stands yet, for what is damaged there to be kept.</summary>
+    public static string DamagedName(string path) =>
+        Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !FileKinds.IsTaken(name));
 
     /// <summary>The same for a text, in UTF-8.</summary>
     public static void Replace(string path, string text, string? keepOldAs = null) =>

@@ -89,7 +89,7 @@ public static class Settings
             document[key] = value;
         try
         {
-            var aside = isDamaged.Value ? DamagedName() : null;
+            var aside = isDamaged.Value ? SafeFile.DamagedName(FilePath) : null;
             SafeFile.Replace(FilePath, document.ToJsonString(), aside);
             if (aside is not null)
                 Log.Warning($"The damaged settings are kept as \"{Path.GetFileName(aside)}\".");
@@ -110,12 +110,6 @@ public static class Settings
             return failure;
         }
     }
-
-    private static string DamagedName() =>
-        Enumerable
-            .InfiniteSequence(1, 1)
-            .Select(number => $"{FilePath}.damaged-{number}")
-            .First(name => !FileKinds.IsTaken(name));
 
     private static Dictionary<string, string> Read()
     {

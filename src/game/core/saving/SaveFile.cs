@@ -255,9 +255,5 @@ public sealed class SaveFile
             _ => !read.IsValid || !taken.IsValid || read.Type == taken.Type,
         };
 
-    private static string NextAsideName() =>
-        Enumerable
-            .InfiniteSequence(1, 1)
-            .Select(number => $"{Name}.damaged-{number}")
-            .First(name => !CacheFile.IsTaken(name));
+    private static string NextAsideName() => Path.GetFileName(SafeFile.DamagedName(CacheFile.RootDir + Name));
 }
