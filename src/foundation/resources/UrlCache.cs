@@ -9,14 +9,14 @@ internal static class UrlCache
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     public static Transfer Fetch(string dir, string url) =>
-        FileOf(dir, url) is var file && File.Exists(file)
+        FileOf(dir, url) is var file && IsCached(file)
             ? Transfer.FromFile(file, ResManager.LargestDownload)
             : Transfer.Get(url);
 
     public static bool Save(string dir, string url, Transfer download)
     {
         var file = FileOf(dir, url);
-        if (File.Exists(file))
+        if (IsCached(file))
             return true;
         // A cached file is never fetched again, so an error page must not become one.
         if (download is not { IsDone: true, Error: null })
@@ -45,6 +45,23 @@ internal static class UrlCache
             if (File.Exists(file))
                 File.Delete(file);
             return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // Anything else at the name, a pipe, a device, a folder or a file too large, would fail every read, so it is
+    // fetched again and the download takes its place.
+    private static bool IsCached(string file)
+    {
+        if (FileKinds.Of(file) != FileKind.Regular)
+            return false;
+        try
+        {
+            using var handle = File.OpenHandle(file);
+            return RandomAccess.GetLength(handle) <= ResManager.LargestDownload;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

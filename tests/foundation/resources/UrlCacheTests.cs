@@ -75,4 +75,43 @@ public sealed class UrlCacheTests : IDisposable
 
         Assert.Equal("cached", UResources.LoadAsset(Folder, url).Text);
     }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("a folder")]
+    [InlineData("a file too large")]
+    public void What_stands_at_a_cached_name_and_cannot_be_read_is_fetched_again_and_replaced(string obstacle)
+    {
+        var url = server.Answer("/picture", "fetched");
+        // Its name is the one under which the picture was first kept.
+        Assert.True(UResources.SaveAsset(Folder, url, UResources.LoadAsset(Folder, url)));
+        var cached = Assert.Single(Directory.GetFiles(Folder));
+        File.Delete(cached);
+        switch (obstacle)
+        {
+            case "a pipe":
+                Tool.Run(null, "mkfifo", cached);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(cached, "inside"));
+                break;
+            case "a file too large":
+                using (var huge = File.Create(cached))
+                    huge.SetLength(ResManager.LargestDownload + 1);
+                break;
+            default:
+                File.CreateSymbolicLink(cached, obstacle);
+                break;
+        }
+
+        var download = UResources.LoadAsset(Folder, url);
+        Assert.Equal("fetched", download.Text);
+        Assert.True(UResources.SaveAsset(Folder, url, download));
+        server.Answer("/picture", "fetched again");
+
+        Assert.Equal("fetched", UResources.LoadAsset(Folder, url).Text);
+        // A folder may hold what is not the game's, so it is kept.
+        Assert.Equal(obstacle == "a folder", Directory.Exists(Path.Combine(cached + ".damaged-1", "inside")));
+    }
 }
