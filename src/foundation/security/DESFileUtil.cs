@@ -1,13 +1,23 @@
 namespace RIdezuv.Security;
 
 /// <summary>Whole files in the form that <see cref="DESUtil"/> gives.</summary>
+/// <remarks>
+/// A file is read only where it is a regular file, or a link to one, of at most <see cref="LargestFile"/> bytes;
+/// anything else raises <see cref="UnfitFileException"/> unread.
+/// </remarks>
 public static class DESFileUtil
 {
+    /// <summary>
+    /// The largest file that is read. The patch index, the largest that the game keeps, is a few hundred kilobytes,
+    /// so one beyond this is damage, and would only fill the memory.
+    /// </summary>
+    public const long LargestFile = 64 << 20;
+
     public static string ReadAllText(string path, string key, string iv) =>
-        DESUtil.Decrypt(File.ReadAllText(path), key, iv);
+        DESUtil.Decrypt(Disk.Current.ReadText(path, LargestFile), key, iv);
 
     public static byte[] ReadAllBytes(string path, string key, string iv) =>
-        DESUtil.Decrypt(File.ReadAllBytes(path), key, iv);
+        DESUtil.Decrypt(Disk.Current.Read(path, LargestFile), key, iv);
 
     public static void WriteAllText(string path, string text, string key, string iv) =>
         SafeFile.Replace(path, DESUtil.Encrypt(text, key, iv));
@@ -24,5 +34,5 @@ public static class DESFileUtil
         SafeFile.Replace(target, DefaultRead(path));
 
     public static void DefaultEncrypt(string path, string target) =>
-        DefaultWrite(target, File.ReadAllText(path));
+        DefaultWrite(target, Disk.Current.ReadText(path, LargestFile));
 }

@@ -63,6 +63,25 @@ public class CipherTests
         Assert.Equal("héllo 世界", AESUtil.DefaultDecrypt(File.ReadAllText(secret)));
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file too large")]
+    public void A_ciphered_file_that_is_no_regular_file_or_too_large_is_refused_unread(string obstacle)
+    {
+        using var world = new WorldDriver();
+        var secret = Path.Combine(DataFolder.Path, "secret");
+        if (obstacle == "a folder")
+            Directory.CreateDirectory(secret);
+        else
+            using (var huge = File.Create(secret))
+                huge.SetLength(DESFileUtil.LargestFile + 1);
+
+        Assert.Throws<UnfitFileException>(() => DESFileUtil.DefaultRead(secret));
+        Assert.Throws<UnfitFileException>(() =>
+            AESFileUtil.ReadAllBytes(secret, AESKey.DefaultKey, AESKey.DefaultIV)
+        );
+    }
+
     [Fact]
     public void The_AES_sample_logs_its_results_and_insists_on_a_JSON_object()
     {

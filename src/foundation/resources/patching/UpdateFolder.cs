@@ -66,11 +66,7 @@ internal static class UpdateFolder
     {
         try
         {
-            var text = DESUtil.Decrypt(
-                Disk.Current.ReadText(UpdateManager.Full_Index_File_Path, ResManager.LargestDownload),
-                DESKey.DefaultKey,
-                DESKey.DefaultIV
-            );
+            var text = DESFileUtil.DefaultRead(UpdateManager.Full_Index_File_Path);
             return new(
                 versionCode,
                 JObject.OptParse(text, null) ?? throw new FormatException("It is no JSON object.")
