@@ -52,7 +52,7 @@ internal sealed class DamageTrial : Trial
         "a folder",
     ];
 
-    // A start that reads what it should not takes longer, or holds far more.
+    // A start that reads what it should not takes longer, or allocates far more.
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(5);
     private const long MostStartBytes = 300 << 20;
 
@@ -343,9 +343,15 @@ internal sealed class DamageTrial : Trial
         if (measuresStart)
         {
             game.WaitForScene(GameUIInterface.SCENE_MAIN);
-            var (took, held) = (Stopwatch.GetElapsedTime(began), GC.GetTotalAllocatedBytes() - allocated);
+            var (took, allocatedInStart) = (
+                Stopwatch.GetElapsedTime(began),
+                GC.GetTotalAllocatedBytes() - allocated
+            );
             SoakFailure.Unless(took < LongestStart, $"The start took {took.TotalSeconds:0.0} s.");
-            SoakFailure.Unless(held < MostStartBytes, $"The start took {held >> 20} MB.");
+            SoakFailure.Unless(
+                allocatedInStart < MostStartBytes,
+                $"The start allocated {allocatedInStart >> 20} MB."
+            );
         }
         var cannons = BuyCannon(game);
         game.Restart();
