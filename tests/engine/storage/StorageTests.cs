@@ -74,6 +74,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_at_the_name_goes_aside_under_the_first_free_damaged_name_and_the_write_goes_on()
+    {
+        var file = Path.Combine(folder.Path, "file");
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+        File.WriteAllText(file + ".damaged-1", "kept before");
+        using (new WorldDriver(new() { DataFolder = folder.Path }))
+            SafeFile.Replace(file, "written");
+
+        Assert.Equal("written", File.ReadAllText(file));
+        Assert.Equal("kept before", File.ReadAllText(file + ".damaged-1"));
+        Assert.True(Directory.Exists(Path.Combine(file + ".damaged-2", "inside")));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_file_and_its_predecessor_alone()
     {
         var (file, old) = (Path.Combine(folder.Path, "a", "file"), Path.Combine(folder.Path, "old"));
