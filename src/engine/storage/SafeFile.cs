@@ -13,8 +13,8 @@ public static class SafeFile
     /// it. Missing folders are made.
     /// </summary>
     /// <param name="keepOldAs">
-    /// Where what stands at the name goes, when it is to be kept: a folder or a link too. Without it, a file or a
-    /// link there is replaced, and a folder, which no file can replace, goes aside under <see cref="DamagedName"/>.
+    /// Where what stands at the name goes, when it is to be kept: a link too. Without it, a file or a link there is
+    /// replaced. A folder, which no file can replace, always goes aside under <see cref="DamagedName"/>.
     /// </param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
@@ -27,20 +27,19 @@ public static class SafeFile
             disk.Delete(draft);
         disk.Write(draft, bytes);
         var replaced = FileKinds.Of(path, followsLink: false);
-        // What a folder holds may be the player's, so it is never deleted to make room.
-        if (keepOldAs is null && replaced == FileKind.Folder)
+        // What a folder holds may be the player's, so it is never deleted to make room. Nor is it kept as the file
+        // before, whose name every later replacement needs free: it goes aside under a damaged name.
+        if (replaced == FileKind.Folder)
         {
-            keepOldAs = DamagedName(path);
-            Log.Warning($"A folder stood where \"{path}\" belongs; it is kept as \"{keepOldAs}\".");
-        }
-        if (keepOldAs is null || replaced == FileKind.Missing)
-            disk.Move(draft, path, overwrite: true);
-        // No file can be put in a folder's place; until the draft follows, a start finds the save before.
-        else if (replaced == FileKind.Folder)
-        {
-            disk.Move(path, keepOldAs);
+            var aside = DamagedName(path);
+            if (aside != keepOldAs)
+                Log.Warning($"A folder stood where \"{path}\" belongs; it is kept as \"{aside}\".");
+            // No file can be put in a folder's place; until the draft follows, a start finds the save before.
+            disk.Move(path, aside);
             disk.Move(draft, path);
         }
+        else if (keepOldAs is null || replaced == FileKind.Missing)
+            disk.Move(draft, path, overwrite: true);
         else
             disk.Replace(draft, path, keepOldAs);
     }

@@ -342,6 +342,23 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_put_in_the_save_s_place_while_the_game_runs_goes_aside_and_every_later_save_is_written()
+    {
+        Player.GetDiamond(1);
+        File.Delete(game.SavePath);
+        Directory.CreateDirectory(Path.Combine(game.SavePath, "inside"));
+
+        Player.GetDiamond(1);
+        Player.GetDiamond(1);
+
+        Assert.Equal(4, game.SavedDiamonds);
+        Assert.Equal(3, DiamondsIn(game.SavePath + ".previous"));
+        Assert.True(Directory.Exists(Path.Combine(game.SavePath + ".damaged-1", "inside")));
+        Assert.Null(Client.Ins.SaveFile.Failure);
+        Assert.Contains(game.Log.Lines, line => line.Message.StartsWith("A folder stood where"));
+    }
+
+    [Fact]
     public void A_save_with_a_value_of_the_wrong_kind_does_not_push_out_the_good_one_before_it()
     {
         Player.GetDiamond(40);
