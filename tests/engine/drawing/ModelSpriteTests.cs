@@ -52,6 +52,17 @@ public sealed class ModelSpriteTests
         Assert.Equal(alone, Picture(ball));
     }
 
+    [Fact]
+    public void A_model_shaped_ahead_gives_the_portrait_that_it_gives_shaped_as_it_is_painted()
+    {
+        var ball = new Sphere { Radius = 30, Color = new(1, 0, 0) };
+        var (ahead, asPainted) = (Sprite(ball), Sprite(ball));
+
+        ahead.ShapeAhead();
+
+        Assert.Equal(Picture(asPainted), Picture(ahead));
+    }
+
     private static ModelSprite Sprite(Solid solid) => new() { Model = new() { Solids = [solid] } };
 
     private static byte[] Picture(ModelSprite sprite)

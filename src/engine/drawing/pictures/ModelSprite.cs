@@ -20,6 +20,9 @@ public sealed class ModelSprite : Sprite
 
     public override Vector2 Size => new(Side);
 
+    /// <summary>Shapes the model now, the longest part of painting its first portrait.</summary>
+    public void ShapeAhead() => _ = Model.Mesh;
+
     public override void Paint(SKCanvas canvas)
     {
         // Four samples to a pixel smooth the edges.

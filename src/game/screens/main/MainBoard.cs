@@ -38,6 +38,7 @@ public sealed partial class MainBoard : UIBehaviour, IFrameStep, IOwedScreen
     {
         base.OnUIShow(args);
         this.Run(PromptSignIn());
+        this.Run(ShopDialog.MakeAhead());
         RefreshBuyButton();
         PlayerModule.EventOnCoinChange.Register(CheckCoinChange);
         Client.Ins.Config.OnChange += UpdateMoreGame;

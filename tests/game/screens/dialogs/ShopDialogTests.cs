@@ -31,6 +31,29 @@ public sealed class ShopDialogTests
     }
 
     [Fact]
+    public void A_faulty_shop_is_told_of_where_it_is_opened_and_not_while_the_board_makes_it_ahead()
+    {
+        using var content = new TemporaryFolder();
+        foreach (var file in Directory.EnumerateFiles(GameContent.Folder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(content.Path, Path.GetRelativePath(GameContent.Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(
+            Path.Combine(content.Path, "templates/UI/Menu/ShopDialog.xml"),
+            "<Rect><Nonsense /></Rect>"
+        );
+        var faulty = new ResourceLibrary(content.Path, new TypeCatalog(GameContent.Assemblies));
+        using var game = Slots.Quiet(Saves.Settled.WithUnlocked(12), new() { Resources = faulty });
+        game.Wait(seconds: 3);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Level == LogLevel.Error);
+
+        game.Click(game.OnBoard("Shop"));
+        Assert.Equal(1, game.Log.ExpectError("ShopDialog.xml:1: <Nonsense>: there is no such component"));
+    }
+
+    [Fact]
     public void A_cannon_bought_with_coins_makes_the_next_dearer()
     {
         using var game = Slots.Quiet(Saves.Settled.WithUnlocked(2).WithCoins(1100));

@@ -5,6 +5,11 @@ namespace UI;
 /// <summary>Sells cannons on one tab, and lasting buffs on the other.</summary>
 public sealed class ShopDialog : SingleUiBehaviour<ShopDialog>
 {
+    private const string Template = "UI/Menu/ShopDialog";
+
+    /// <summary>Start-up's first frames are its busiest, and whatever it shows over the board has opened by then.</summary>
+    private const float AheadDelay = 1;
+
     /// <summary>The cannon list opens this many levels below the top one, where the best offers begin.</summary>
     private const int LevelsInView = 5;
 
@@ -34,9 +39,34 @@ public sealed class ShopDialog : SingleUiBehaviour<ShopDialog>
     public static void Show()
     {
         ToturialDialog.Close();
-        ModMenu.Ins.Overlay([Backdrop.Dark, "UI/Menu/ShopDialog"]);
+        ModMenu.Ins.Overlay([Backdrop.Dark, Template]);
         if (IsTeachingBuffs)
             EventOnOpenBuff.Trigger();
+    }
+
+    /// <summary>
+    /// Does ahead, a step a frame, what the first opening would otherwise do in its own first frame, the longest of
+    /// any dialog's: reading the template, and shaping the models of the cannons in view, for their portraits.
+    /// </summary>
+    public static IEnumerator<Wait> MakeAhead()
+    {
+        yield return Wait.Seconds(AheadDelay);
+        try
+        {
+            UIMod.GetTemplate(Template)?.Check();
+        }
+        // A faulty template stays so, and is told of where the shop is opened, as it always has been.
+        catch (ContentException) { }
+
+        // The list opens with the row of that cell, two to a row, at its top.
+        var inView = ListedCannons
+            .Skip(FirstInView / 2 * 2)
+            .Select(info => CannonIcons.Of(info.CannonData.Level));
+        foreach (var portrait in inView.OfType<ModelSprite>().Distinct())
+        {
+            yield return Wait.NextFrame;
+            portrait.ShapeAhead();
+        }
     }
 
     public override void OnUIShow(object?[] args)
@@ -68,14 +98,26 @@ public sealed class ShopDialog : SingleUiBehaviour<ShopDialog>
             ListBuffs();
     }
 
+    private static int TopLevel => Client.Ins.Cannon.UnlockMaxCannonData.Level;
+
+    private static IEnumerable<ShopCannonInfo> ListedCannons
+    {
+        get
+        {
+            // An even number fills the last row.
+            var last = (TopLevel + 1) / 2 * 2;
+            return Shop.Cannons.Where(info => info.CannonData.Level <= last);
+        }
+    }
+
+    /// <summary>The first of the listed cannons in view when the list opens.</summary>
+    private static int FirstInView => Math.Max(TopLevel - LevelsInView, 0);
+
     private void ListCannons()
     {
-        var top = Client.Ins.Cannon.UnlockMaxCannonData.Level;
-        // An even number fills the last row.
-        var last = (top + 1) / 2 * 2;
-        scrCannon.SetDatas(Shop.Cannons.Where(info => info.CannonData.Level <= last).ToList());
-        if (top > LevelsInView)
-            scrCannon.GlideToItem(top - LevelsInView);
+        scrCannon.SetDatas(ListedCannons.ToList());
+        if (FirstInView > 0)
+            scrCannon.GlideToItem(FirstInView);
     }
 
     private void ListBuffs()
