@@ -54,8 +54,8 @@ public sealed class StartTests : IDisposable
     }
 
     [Theory]
-    [InlineData("folder", "It is a folder.")]
-    [InlineData("pipe", "It is not a regular file.")]
+    [InlineData("a folder", "It is a folder.")]
+    [InlineData("a pipe", "It is not a regular file.")]
     [InlineData("/dev/zero", "It is not a regular file.")]
     [InlineData("/dev/urandom", "It is not a regular file.")]
     [InlineData("3 GB", "It is larger than 1 MB")]
@@ -65,11 +65,8 @@ public sealed class StartTests : IDisposable
         var file = Path.Combine(folder.Path, "settings.json");
         switch (kind)
         {
-            case "folder":
-                Directory.CreateDirectory(file);
-                break;
-            case "pipe":
-                Tool.Run(null, "mkfifo", file);
+            case "a folder" or "a pipe":
+                Obstacle.Put(file, kind);
                 break;
             case "3 GB":
                 using (var huge = File.Create(file))

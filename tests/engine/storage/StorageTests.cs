@@ -146,15 +146,11 @@ public sealed class StorageTests : IDisposable
         };
         if (bytes is not null)
             File.WriteAllBytes(store, bytes);
-        else if (damage == "a pipe")
-            Tool.Run(null, "mkfifo", store);
-        else if (damage == "a folder")
-            Directory.CreateDirectory(store);
         else if (damage == "200 MB")
             using (var huge = File.Create(store))
                 huge.SetLength(200 << 20);
         else
-            File.CreateSymbolicLink(store, damage);
+            Obstacle.Put(store, damage);
 
         var options = new DriverOptions { DataFolder = folder.Path };
         using (var world = new WorldDriver(options))

@@ -87,23 +87,11 @@ public sealed class UrlCacheTests : IDisposable
         // Its name is the one under which the picture was first kept.
         Assert.True(UResources.SaveAsset(Folder, url, UResources.LoadAsset(Folder, url)));
         var cached = Assert.Single(Directory.GetFiles(Folder));
-        File.Delete(cached);
-        switch (obstacle)
-        {
-            case "a pipe":
-                Tool.Run(null, "mkfifo", cached);
-                break;
-            case "a folder":
-                Directory.CreateDirectory(Path.Combine(cached, "inside"));
-                break;
-            case "a file too large":
-                using (var huge = File.Create(cached))
-                    huge.SetLength(ResManager.LargestDownload + 1);
-                break;
-            default:
-                File.CreateSymbolicLink(cached, obstacle);
-                break;
-        }
+        if (obstacle == "a file too large")
+            using (var huge = File.Create(cached))
+                huge.SetLength(ResManager.LargestDownload + 1);
+        else
+            Obstacle.Put(cached, obstacle);
 
         var download = UResources.LoadAsset(Folder, url);
         Assert.Equal("fetched", download.Text);

@@ -120,26 +120,11 @@ public sealed class WrongKindTests
             name is "SaveData.damaged-1" || name is "SaveData.previous" && obstacle != "a folder";
         if (isBehindDamage)
             File.WriteAllText(Path.Combine(folder.Path, SaveFile.Name), "damaged");
-        if (name != SaveFile.Name || obstacle is not "a folder" and not "a pipe")
-            File.Delete(path);
-        switch (obstacle)
-        {
-            case "a pipe":
-                File.Delete(path);
-                Tool.Run(null, "mkfifo", path);
-                break;
-            case "a folder":
-                File.Delete(path);
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case "200 MB":
-                using (var huge = File.Create(path))
-                    huge.SetLength(200 << 20);
-                break;
-            default:
-                File.CreateSymbolicLink(path, obstacle);
-                break;
-        }
+        if (obstacle == "200 MB")
+            using (var huge = File.Create(path))
+                huge.SetLength(200 << 20);
+        else
+            Obstacle.Put(path, obstacle);
 
         using var game = GameDriver.Launch(options: new() { DataFolder = folder.Path });
         var told = new Tellings(game, notice);

@@ -155,7 +155,11 @@ internal sealed class DamageTrial : Trial
         )
         foreach (var kind in isShort ? random.GetItems(WrongKinds, 2) : WrongKinds)
         {
-            Try($"{file} {kind}", folder => Obstruct(Path.Combine(folder, file), kind), measuresStart: true);
+            Try(
+                $"{file} {kind}",
+                folder => Obstacle.Put(Path.Combine(folder, file), kind),
+                measuresStart: true
+            );
             tally.Add(WrongKind);
         }
 
@@ -316,18 +320,6 @@ internal sealed class DamageTrial : Trial
             else
                 game.Log.AcceptErrors("No space left");
         }
-    }
-
-    private static void Obstruct(string path, string kind)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-        if (kind == "a pipe")
-            Tool.Run(null, "mkfifo", path);
-        else if (kind == "a folder")
-            Directory.CreateDirectory(Path.Combine(path, "inside"));
-        else
-            File.CreateSymbolicLink(path, kind);
     }
 
     private static void PlayTwice(
